@@ -1,0 +1,83 @@
+namespace Quorvel.Engine;
+
+/// <summary>
+/// One run of the game: all of the engine's state, and the tick that advances it. The static classes that
+/// components use (<see cref="Time"/>, <see cref="Scenes"/> and so on) forward to <see cref="Current"/>.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? current;
+    private readonly LogFile logFile;
+
+    public Runtime(RuntimeOptions options)
+    {
+        current = this;
+        Options = options;
+        logFile = new LogFile(options.DataFolder);
+        Random = new Random(options.Seed);
+        Content = new ContentLibrary(options.Files, options.Assemblies);
+        Preferences = new PreferenceFile(options.DataFolder);
+        Director = new SceneDirector(this);
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No game is running.");
+
+    public RuntimeOptions Options { get; }
+    public ContentLibrary Content { get; }
+    public Display Display { get; } = new();
+    public bool QuitRequested { get; internal set; }
+
+    internal Random Random { get; }
+    internal PreferenceFile Preferences { get; }
+    internal GameClock Clock { get; } = new();
+    internal Scheduler Scheduler { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+    internal DelayedCalls DelayedCalls { get; } = new();
+    internal SceneDirector Director { get; }
+
+    /// <summary>Loads the first scene of the run: the named one, or else build index 0.</summary>
+    public void Begin(string? scene = null) => Director.LoadFirst(scene);
+
+    /// <summary>Advances the game by 1/60 s of real time.</summary>
+    public void Tick()
+    {
+        Clock.BeginTick();
+        ReadInput();
+        RunFrameLogic();
+        while (Clock.BeginStep())
+            RunPhysicsStep();
+        FinishFrame();
+        Director.DestroyDoomed();
+        Director.ApplyPendingChange();
+    }
+
+    /// <summary>Tells every component that the application quits, then destroys everything.</summary>
+    public void Dispose()
+    {
+        Director.Shutdown();
+        logFile.Dispose();
+    }
+
+    private void ReadInput() { }
+
+    private void RunFrameLogic()
+    {
+        Scheduler.Run(Call.Update);
+        Routines.Resume(RoutinePhase.Frame);
+        DelayedCalls.RunDue();
+    }
+
+    private void RunPhysicsStep()
+    {
+        Scheduler.Run(Call.FixedUpdate);
+        Routines.Resume(RoutinePhase.PhysicsStep);
+        Clock.EndStep();
+    }
+
+    private void FinishFrame()
+    {
+        Scheduler.Run(Call.LateUpdate);
+        Scheduler.StartWaiting();
+        Routines.Resume(RoutinePhase.EndOfFrame);
+    }
+}

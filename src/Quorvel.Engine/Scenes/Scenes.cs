@@ -1,0 +1,49 @@
+namespace Quorvel.Engine;
+
+/// <summary>Loads scenes and searches them. A change of scene happens at the end of the tick.</summary>
+public static class Scenes
+{
+    public static Scene Active => Director.Active;
+
+    /// <summary>Every root object, active or not; those that survive loads come first.</summary>
+    public static IEnumerable<SceneObject> Roots => Director.Roots;
+
+    private static SceneDirector Director => Runtime.Current.Director;
+
+    public static bool IsInBuild(string name) => Runtime.Current.Content.Build.Find(name) is not null;
+
+    /// <summary>Replaces every loaded scene. When the new one cannot be loaded, that is logged and the old ones stay.</summary>
+    public static void Load(string name) => Director.Request(name, inBackground: false);
+
+    public static void Load(int buildIndex) => Load(Runtime.Current.Content.Build.NameAt(buildIndex));
+
+    public static SceneLoad LoadInBackground(string name) => Director.Request(name, inBackground: true);
+
+    /// <summary>Adds an empty scene beside the loaded ones.</summary>
+    public static Scene Create(string name) => Director.Create(name);
+
+    /// <summary>Makes the scene the one that new objects belong to.</summary>
+    public static void SetActive(Scene scene) => Director.Active = scene;
+
+    public static void Unload(int buildIndex) => Director.Unload(buildIndex);
+
+    /// <summary>The first active object of that name, or the one at an absolute path such as "/Scene".</summary>
+    public static SceneObject? Find(string name) =>
+        ActiveObjects().FirstOrDefault(candidate => name == (name.StartsWith('/') ? candidate.Path : candidate.Name));
+
+    public static List<SceneObject> FindTagged(string tag) =>
+        [.. ActiveObjects().Where(candidate => candidate.Tag == tag)];
+
+    /// <summary>The first such component on an active object. It walks the scene: not for every frame.</summary>
+    public static T? FindFirst<T>()
+        where T : class =>
+        ActiveRoots().Select(root => root.GetComponentInChildren<T>()).FirstOrDefault(found => found is not null);
+
+    /// <summary>Every such component on an active object, in scene order.</summary>
+    public static List<T> FindAll<T>()
+        where T : class => [.. ActiveRoots().SelectMany(root => root.GetComponentsInChildren<T>())];
+
+    private static IEnumerable<SceneObject> ActiveRoots() => Roots.Where(root => root.IsActive);
+
+    private static IEnumerable<SceneObject> ActiveObjects() => ActiveRoots().SelectMany(root => root.Tree());
+}

@@ -1,0 +1,35 @@
+namespace Quorvel.Game.Tests;
+
+/// <summary>The real game and content, plus fixtures. Disposing it fails the test if an error is still in Errors.</summary>
+public sealed class TestGame(ContentFiles files, string? dataFolder = null) : HeadlessGame(files, dataFolder)
+{
+    private const int FixtureIndex = 900;
+
+    /// <summary>An object by name, active or not.</summary>
+    public SceneObject this[string name] =>
+        Scenes.Roots.SelectMany(root => root.Tree(includeInactive: true)).First(found => found.Name == name);
+
+    /// <summary>Runs a scene on its own, with no boot scene before it. It has woken but not started.</summary>
+    public static TestGame Bare(string scene = "", params (string Path, string Text)[] extraFiles)
+    {
+        var game = new TestGame(WithFixture(scene, extraFiles));
+        game.Runtime.Begin("Fixture");
+        return game;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Assert.True(Errors.Count == 0, string.Join('\n', Errors.Distinct()));
+    }
+
+    private static ContentFiles WithFixture(string scene, (string Path, string Text)[] extraFiles)
+    {
+        var files = ContentWithFixtures()
+            .Add("scenes/Fixture.yaml", scene)
+            .Add("build.yaml", $"{FixtureIndex}: Fixture");
+        foreach (var (path, text) in extraFiles)
+            files.Add(path, text);
+        return files;
+    }
+}

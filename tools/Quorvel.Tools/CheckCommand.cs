@@ -1,0 +1,14 @@
+namespace Quorvel.Tools;
+
+/// <summary>`check [content folder]...`: loads everything and prints what is wrong.</summary>
+internal static class CheckCommand
+{
+    public static int Run(string[] folders)
+    {
+        using var game = new HeadlessGame(new ContentFiles(folders.Length > 0 ? folders : [ContentFiles.FindFolder()]));
+        var problems = ContentAudit.Run(game.Runtime.Content);
+        problems.ForEach(Console.WriteLine);
+        Console.WriteLine(problems.Count == 0 ? "The content is in order." : $"{problems.Count} problem(s).");
+        return problems.Count == 0 ? 0 : 1;
+    }
+}

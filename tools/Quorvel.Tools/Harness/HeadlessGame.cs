@@ -1,0 +1,66 @@
+namespace Quorvel.Tools;
+
+/// <summary>A fresh game with no window and a data folder of its own, for tools and tests. One at a time.</summary>
+public class HeadlessGame : IDisposable
+{
+    private const string DeathNotice = "muerto";
+    private readonly bool ownsDataFolder;
+    private readonly List<string> errors = [];
+
+    /// <param name="dataFolder">Kept afterwards. Without one, a temporary folder is used and removed.</param>
+    public HeadlessGame(ContentFiles files, string? dataFolder = null, int seed = 0, bool lockstep = true)
+    {
+        GameStatics.Reset();
+        ownsDataFolder = dataFolder is null;
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("quorvel-").FullName;
+        Runtime = new Runtime(
+            new RuntimeOptions(files, DataFolder, [typeof(ZovColour).Assembly]) { Seed = seed, Lockstep = lockstep }
+        );
+        Log.Written += Record;
+    }
+
+    /// <summary>The folder that holds content/ and tests/.</summary>
+    public static string ProjectFolder => Path.GetDirectoryName(ContentFiles.FindFolder())!;
+
+    public Runtime Runtime { get; }
+    public string DataFolder { get; }
+
+    /// <summary>Every error logged so far, apart from the notice that comes with each death.</summary>
+    public List<string> Errors => errors;
+
+    /// <summary>The game's content with tests/fixtures on top.</summary>
+    public static ContentFiles ContentWithFixtures() =>
+        new(ContentFiles.FindFolder(), Path.Combine(ProjectFolder, "tests", "fixtures"));
+
+    public virtual void Tick() => Runtime.Tick();
+
+    /// <summary>Plays for a length of real time.</summary>
+    public void Run(float seconds)
+    {
+        for (int ticks = (int)MathF.Round(seconds / Time.Step); ticks > 0; ticks--)
+            Tick();
+    }
+
+    /// <summary>Plays until the condition holds; false when the time runs out first.</summary>
+    public bool RunUntil(Func<bool> condition, float limitSeconds = 10)
+    {
+        for (int ticks = (int)(limitSeconds / Time.Step); ticks > 0 && !condition(); ticks--)
+            Tick();
+        return condition();
+    }
+
+    public virtual void Dispose()
+    {
+        Runtime.Dispose();
+        Log.Written -= Record;
+        if (ownsDataFolder)
+            Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private void Record(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error && message != DeathNotice)
+            lock (errors)
+                errors.Add(message);
+    }
+}

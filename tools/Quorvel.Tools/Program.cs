@@ -1,0 +1,25 @@
+namespace Quorvel.Tools;
+
+internal static class Program
+{
+    /// <summary>Each command takes the words after its name and returns the exit code.</summary>
+    private static readonly Dictionary<string, Func<string[], int>> Commands = new() { ["check"] = CheckCommand.Run };
+
+    private static int Main(string[] arguments)
+    {
+        if (arguments.Length == 0 || !Commands.TryGetValue(arguments[0], out var command))
+        {
+            Console.Error.WriteLine($"Usage: Quorvel.Tools <{string.Join(" | ", Commands.Keys)}> ...");
+            return 2;
+        }
+        try
+        {
+            return command(arguments[1..]);
+        }
+        catch (Exception problem) when (problem is ContentException or IOException)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
+    }
+}
