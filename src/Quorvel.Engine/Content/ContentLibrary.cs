@@ -6,8 +6,6 @@ namespace Quorvel.Engine;
 /// <summary>Loads and shares a run's assets. Safe to use from a background load.</summary>
 public sealed class ContentLibrary
 {
-    [ThreadStatic]
-    private static HashSet<(Type, string)>? beingLoaded;
     private readonly Dictionary<Type, AssetLoader> loaders;
     private readonly ConcurrentDictionary<(Type Type, string Name), object> cache = [];
 
@@ -51,17 +49,7 @@ public sealed class ContentLibrary
         var key = (loader.AssetType, name);
         if (cache.TryGetValue(key, out object? asset))
             return asset;
-        if (!(beingLoaded ??= []).Add(key))
-            throw new ContentException(new Origin(name), $"this {loader.AssetType.Name} refers to itself");
-
-        try
-        {
-            return loader.Load(this, name) is { } loaded ? cache.GetOrAdd(key, loaded) : null;
-        }
-        finally
-        {
-            beingLoaded.Remove(key);
-        }
+        return loader.Load(this, name) is { } loaded ? cache.GetOrAdd(key, loaded) : null;
     }
 
     internal void NoteName(ContentNameAttribute kind, DataNode name) => NameUsed?.Invoke(kind, name);

@@ -5,6 +5,8 @@ using Entry = (Quorvel.Engine.DataNode Key, Quorvel.Engine.DataNode Value);
 /// <summary>Unfolds an object's description: first the template that it uses, then its own keys on top.</summary>
 internal sealed class RecipeReader(ContentLibrary content)
 {
+    // A template may be handed copies of itself as an argument, so only deep repetition is a cycle.
+    private const int MostNested = 24;
     private const int MostObjects = 50_000;
     private static readonly HashSet<string> ObjectKeys =
     [
@@ -56,7 +58,7 @@ internal sealed class RecipeReader(ContentLibrary content)
     {
         var file =
             content.Files.Find($"templates/{name.Text}.yaml") ?? throw name.Error($"unknown template '{name.Text}'");
-        if (templatesInUse.Count(inUse => inUse == name.Text) > 0 && templatesInUse.Count > MostNested)
+        if (templatesInUse.Count > MostNested && templatesInUse.Contains(name.Text))
             throw name.Error($"the template '{name.Text}' uses itself");
 
         var parameters = new Parameters();
@@ -79,9 +81,6 @@ internal sealed class RecipeReader(ContentLibrary content)
             recipe.Name = name.Text.Split('/')[^1];
         return recipe;
     }
-
-    // A template may be handed copies of itself as an argument, so only deep repetition is a cycle.
-    private const int MostNested = 24;
 
     private void Apply(Recipe recipe, DataNode data)
     {

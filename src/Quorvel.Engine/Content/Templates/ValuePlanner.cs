@@ -10,7 +10,11 @@ internal delegate object? ValuePlan(SceneObject[] objects);
 /// <summary>Checks a piece of content against a field's type once, and plans how each copy gets its value.</summary>
 internal sealed partial class ValuePlanner(ContentLibrary content, Recipe? owner)
 {
+    private const int DeepestAssetChain = 16;
     private static readonly ConcurrentDictionary<Type, MethodInfo?> readers = [];
+
+    [ThreadStatic]
+    private static int assetDepth;
 
     public (AuthoredMember Member, ValuePlan Plan) PlanMember(Type type, DataNode key, DataNode value)
     {
@@ -77,14 +81,27 @@ internal sealed partial class ValuePlanner(ContentLibrary content, Recipe? owner
 
     private ValuePlan PlanAsset(DataNode data, AssetLoader loader)
     {
-        if (!data.IsScalar)
+        object asset = LoadAsset(data, loader);
+        return data.IsScalar && loader.Life == AssetLife.OneScene ? _ => content.Find(loader, data.Text) : _ => asset;
+    }
+
+    private object LoadAsset(DataNode data, AssetLoader loader)
+    {
+        string kind = loader.AssetType.Name;
+        if (assetDepth >= DeepestAssetChain)
+            throw data.Error($"the {kind} {(data.IsScalar ? $"'{data.Text}'" : "described here")} refers to itself");
+
+        assetDepth++;
+        try
         {
-            object inline = loader.LoadInline(content, data);
-            return _ => inline;
+            return data.IsScalar
+                ? content.Find(loader, data.Text) ?? throw data.Error($"unknown {kind} '{data.Text}'")
+                : loader.LoadInline(content, data);
         }
-        object asset =
-            content.Find(loader, data.Text) ?? throw data.Error($"unknown {loader.AssetType.Name} '{data.Text}'");
-        return loader.Life == AssetLife.WholeRun ? _ => asset : _ => content.Find(loader, data.Text);
+        finally
+        {
+            assetDepth--;
+        }
     }
 
     private ValuePlan PlanList(DataNode data, Type type, Type element)

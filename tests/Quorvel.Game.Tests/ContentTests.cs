@@ -1,0 +1,12 @@
+namespace Quorvel.Game.Tests;
+
+public sealed class ContentTests
+{
+    [Fact]
+    public void TheShippedContentPassesEveryCheck()
+    {
+        using var game = new TestGame(new ContentFiles(ContentFiles.FindFolder()));
+        var problems = ContentAudit.Run(game.Runtime.Content);
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+}
