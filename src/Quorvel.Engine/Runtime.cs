@@ -17,6 +17,7 @@ public sealed class Runtime : IDisposable
         Random = new Random(options.Seed);
         Content = new ContentLibrary(options.Files, options.Assemblies);
         Preferences = new PreferenceFile(options.DataFolder);
+        Drawing = new Drawing(Display, Content.Project);
         Director = new SceneDirector(this);
     }
 
@@ -25,6 +26,7 @@ public sealed class Runtime : IDisposable
     public RuntimeOptions Options { get; }
     public ContentLibrary Content { get; }
     public Display Display { get; } = new();
+    public Drawing Drawing { get; }
     public bool QuitRequested { get; internal set; }
 
     internal Random Random { get; }
@@ -78,6 +80,7 @@ public sealed class Runtime : IDisposable
     {
         Scheduler.Run(Call.LateUpdate);
         Scheduler.StartWaiting();
+        Drawing.Tick();
         Routines.Resume(RoutinePhase.EndOfFrame);
     }
 }

@@ -11,6 +11,10 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1)
 
     public static Rgba FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
+    public static Rgba From(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
+
+    public Vector4 ToVector4() => new(R, G, B, A);
+
     public static Rgba operator *(Rgba a, Rgba b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public static Rgba Lerp(Rgba from, Rgba to, float t) =>

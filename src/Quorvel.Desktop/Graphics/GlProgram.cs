@@ -1,0 +1,104 @@
+using Silk.NET.OpenGL;
+using Shader = Quorvel.Engine.Shader;
+using Texture = Quorvel.Engine.Texture;
+
+namespace Quorvel.Desktop;
+
+/// <summary>A compiled <see cref="Shader"/>.</summary>
+internal sealed unsafe class GlProgram
+{
+    private readonly GL gl;
+    private readonly uint handle;
+    private readonly Shader shader;
+    private readonly int[] locations;
+    private readonly int viewProjection,
+        screenSize,
+        background;
+
+    /// <summary>A shader that does not compile is reported, and draws as the plain one.</summary>
+    public GlProgram(GL gl, Shader shader)
+    {
+        this.gl = gl;
+        this.shader = shader;
+        handle = Link(shader.Source, out string errors);
+        if (handle == 0)
+        {
+            Log.Error($"The shader '{shader.Name}' does not compile: {errors}");
+            handle = Link(Shader.Plain.Source, out _);
+        }
+        locations = [.. shader.Uniforms.Select(uniform => gl.GetUniformLocation(handle, uniform.Name))];
+        viewProjection = gl.GetUniformLocation(handle, "viewProjection");
+        screenSize = gl.GetUniformLocation(handle, "screenSize");
+        background = gl.GetUniformLocation(handle, "background");
+    }
+
+    public void Use(in Pass pass, Matrix4x4 matrix, ReadOnlySpan<ShaderValue> values, GlTextures textures, Atlas atlas)
+    {
+        gl.UseProgram(handle);
+        gl.UniformMatrix4(viewProjection, 1, false, (float*)&matrix);
+        gl.Uniform2(screenSize, pass.Size);
+        gl.Uniform3(background, pass.Background.ToVector4().AsVector3());
+
+        int unit = 0;
+        for (int i = 0; i < values.Length; i++)
+        {
+            if (shader.Uniforms[i].Type == "sampler2D")
+            {
+                textures.Bind(++unit, atlas.HandleOf(values[i].Reference as Texture));
+                gl.Uniform1(locations[i], unit);
+            }
+            else
+                SetNumbers(locations[i], shader.Uniforms[i].Size, values[i]);
+        }
+    }
+
+    private void SetNumbers(int location, int size, ShaderValue value)
+    {
+        switch (size)
+        {
+            case 1:
+                gl.Uniform1(location, value.Numbers.X);
+                break;
+            case 2:
+                gl.Uniform2(location, value.Numbers.AsVector2());
+                break;
+            case 3:
+                gl.Uniform3(location, value.Numbers.AsVector3());
+                break;
+            case 4:
+                gl.Uniform4(location, value.Numbers);
+                break;
+            default:
+                // Transposed, so that in GLSL 'matrix * vector' weighs the vector by each row as it was written.
+                var matrix = value.Reference as Matrix4x4? ?? Matrix4x4.Identity;
+                gl.UniformMatrix4(location, 1, true, (float*)&matrix);
+                break;
+        }
+    }
+
+    private uint Link(string source, out string errors)
+    {
+        uint program = gl.CreateProgram();
+        errors =
+            Attach(program, ShaderType.VertexShader, Glsl.Vertex)
+            + Attach(program, ShaderType.FragmentShader, Glsl.Fragment(source));
+        gl.LinkProgram(program);
+        if (gl.GetProgram(program, GLEnum.LinkStatus) != 0)
+            return program;
+
+        errors += gl.GetProgramInfoLog(program);
+        gl.DeleteProgram(program);
+        return 0;
+    }
+
+    private string Attach(uint program, ShaderType type, string source)
+    {
+        uint stage = gl.CreateShader(type);
+        gl.ShaderSource(stage, source);
+        gl.CompileShader(stage);
+        gl.AttachShader(program, stage);
+        string errors = gl.GetShaderInfoLog(stage);
+        gl.DeleteShader(stage);
+        return errors;
+    }
+}

@@ -1,0 +1,126 @@
+using Silk.NET.OpenGL;
+
+namespace Quorvel.Desktop;
+
+/// <summary>Draws the engine's draw list with OpenGL 3.3. What it allocates there goes with the context.</summary>
+public sealed class GlRenderer
+{
+    private readonly GL gl;
+    private readonly GlTextures textures;
+    private readonly Atlas atlas;
+    private readonly Batcher batcher;
+    private readonly GlGeometry geometry,
+        cover;
+    private readonly Dictionary<string, GlProgram> programs = new(ReferenceEqualityComparer.Instance);
+
+    // Image effects pass the picture back and forth between these.
+    private readonly RenderTexture?[] scratch = new RenderTexture?[2];
+
+    /// <param name="gl">Its context must be current on the calling thread, now and for every frame.</param>
+    /// <param name="isExact">See <see cref="Atlas.IsExact"/>.</param>
+    public GlRenderer(GL gl, bool isExact = false)
+    {
+        this.gl = gl;
+        textures = new GlTextures(gl);
+        atlas = new Atlas(textures) { IsExact = isExact };
+        batcher = new Batcher(atlas);
+        geometry = new GlGeometry(gl);
+        cover = GlGeometry.Cover(gl);
+        gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+    }
+
+    /// <summary>How many draw calls the last frame took.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Draws the latest tick's picture; <paramref name="screen"/> stands in for the window.</summary>
+    public void Draw(Drawing drawing, RenderTexture? screen = null)
+    {
+        var list = drawing.List;
+        var batches = batcher.Build(drawing);
+        geometry.Upload(list.Vertices, list.Indices);
+        DrawCalls = 0;
+
+        int next = 0;
+        for (int index = 0; index < list.Passes.Length; index++)
+        {
+            var pass = list.Passes[index];
+            var target = pass.Target ?? screen;
+            Begin(pass, pass.EffectCount > 0 ? Scratch(0, pass.Size) : target);
+            for (; next < batches.Length && batches[next].Pass == index; next++)
+                DrawBatch(list, pass, batches[next]);
+            gl.Disable(GLEnum.ScissorTest);
+            ApplyEffects(list, pass, target);
+        }
+    }
+
+    /// <summary>Makes a texture, or the window, the target of drawing and reading.</summary>
+    internal void Bind(RenderTexture? target) =>
+        gl.BindFramebuffer(GLEnum.Framebuffer, target == null ? 0 : textures.FramebufferOf(atlas.HandleOf(target)));
+
+    private void Begin(in Pass pass, RenderTexture? target)
+    {
+        Bind(target);
+        gl.Viewport(0, 0, (uint)pass.Size.X, (uint)pass.Size.Y);
+        gl.Enable(GLEnum.Blend);
+        if (!pass.Clears)
+            return;
+
+        gl.ClearColor(pass.Background.R, pass.Background.G, pass.Background.B, pass.Background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private void DrawBatch(DrawList list, in Pass pass, in Batch batch)
+    {
+        var style = list.Styles[batch.Style];
+        if (style.Clip is { } clip)
+        {
+            Vector2 min = Vector2.Round(clip.Min),
+                size = Vector2.Max(Vector2.Round(clip.Max) - min, Vector2.Zero);
+            gl.Enable(GLEnum.ScissorTest);
+            gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
+        }
+        else
+            gl.Disable(GLEnum.ScissorTest);
+
+        Use(list, style, pass, pass.ViewProjection, batch.Texture);
+        geometry.Draw(batch.FirstIndex, batch.IndexCount);
+        DrawCalls++;
+    }
+
+    private void ApplyEffects(DrawList list, in Pass pass, RenderTexture? target)
+    {
+        gl.Disable(GLEnum.Blend);
+        for (int i = 0; i < pass.EffectCount; i++)
+        {
+            Bind(i == pass.EffectCount - 1 ? target : Scratch(i + 1, pass.Size));
+            Use(
+                list,
+                list.Styles[pass.FirstEffect + i],
+                pass,
+                Matrix4x4.Identity,
+                atlas.HandleOf(Scratch(i, pass.Size))
+            );
+            cover.Draw(0, 3);
+            DrawCalls++;
+        }
+    }
+
+    private void Use(DrawList list, in Style style, in Pass pass, Matrix4x4 matrix, uint texture)
+    {
+        if (!programs.TryGetValue(style.Shader.Source, out var program))
+            programs[style.Shader.Source] = program = new GlProgram(gl, style.Shader);
+        program.Use(pass, matrix, list.UniformsOf(style), textures, atlas);
+        textures.Bind(0, texture);
+    }
+
+    private RenderTexture Scratch(int step, Vector2 size)
+    {
+        ref var texture = ref scratch[step % scratch.Length];
+        if (texture == null || new Vector2(texture.Width, texture.Height) != size)
+        {
+            texture?.Release();
+            texture = new RenderTexture((int)size.X, (int)size.Y);
+        }
+        return texture;
+    }
+}

@@ -1,0 +1,86 @@
+namespace Quorvel.Engine;
+
+public sealed partial class Atlas
+{
+    private const int FramesToKeep = 240;
+    private const int MostPages = 3;
+    private const float TallScreen = 1200;
+
+    private Scene? scene;
+
+    /// <summary>Takes in what the workers have finished and frees what is no longer shown.</summary>
+    internal void BeginFrame(Vector2 screenSize, Scene? shown)
+    {
+        frame++;
+        for (int i = painting.Count - 1; i >= 0; i--)
+        {
+            if (painting[i].Painting!.IsCompleted)
+                Upload(painting[i]);
+        }
+
+        // Pages cannot free single pictures, so they start afresh: between scenes if that can wait.
+        int wantedSize = screenSize.Y > TallScreen ? 4096 : 2048;
+        bool isNewScene = scene != shown;
+        bool resetPages = wantedSize != pageSize || pages.Count > (isNewScene ? 1 : MostPages);
+        (scene, pageSize) = (shown, wantedSize);
+        Free(resetPages, unusedSince: frame - (isNewScene ? 2 : FramesToKeep));
+    }
+
+    /// <summary>Waits until a raster is painted and puts it into video memory.</summary>
+    internal void Upload(Raster raster)
+    {
+        if (raster.Painting == null)
+            return;
+
+        using var bitmap = raster.Painting.GetAwaiter().GetResult();
+        raster.Painting = null;
+        painting.Remove(raster);
+
+        int x = 0,
+            y = 0;
+        if (raster.IsShared)
+        {
+            var page = Place(bitmap.Width, bitmap.Height, out x, out y);
+            raster.Handle = page.Handle;
+            raster.UvOrigin = new Vector2(x + Margin, y + Margin) / page.Size;
+            raster.UvSize = new Vector2(raster.Width, raster.Height) / page.Size;
+        }
+        else
+            raster.Handle = store.Create(raster.Width, raster.Height, PixelFormat.Rgba, raster.Repeats);
+        store.Write(raster.Handle, x, y, bitmap.Width, bitmap.Height, PixelFormat.Rgba, bitmap.GetPixelSpan());
+    }
+
+    private Page Place(int width, int height, out int x, out int y)
+    {
+        while (pages.Count == 0 || !pages[^1].TryPlace(width, height, out x, out y))
+            pages.Add(new Page(store.Create(pageSize, pageSize, PixelFormat.Rgba, repeats: false), pageSize));
+        return pages[^1];
+    }
+
+    private void Free(bool resetPages, long unusedSince)
+    {
+        foreach (var (texture, sizes) in rasters)
+        {
+            bool isReleased = texture is RenderTexture { IsReleased: true };
+            for (int i = sizes.Count - 1; i >= 0; i--)
+            {
+                var raster = sizes[i];
+                bool goes = raster.IsShared ? resetPages : isReleased || raster.LastUsed < unusedSince;
+                if (!goes || raster.Painting != null)
+                    continue;
+
+                if (!raster.IsShared)
+                    store.Delete(raster.Handle);
+                sizes.RemoveAt(i);
+            }
+            if (sizes.Count == 0)
+                rasters.Remove(texture);
+        }
+
+        if (!resetPages)
+            return;
+        foreach (var page in pages)
+            store.Delete(page.Handle);
+        pages.Clear();
+    }
+}

@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Quorvel.Engine;
+
+/// <summary>One texture at one size in video memory, or on its way there.</summary>
+internal sealed class Raster(int width, int height, bool isShared, bool repeats)
+{
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+
+    /// <summary>It lies on a page with others, and does not own its handle.</summary>
+    public bool IsShared { get; } = isShared;
+    public bool Repeats { get; } = repeats;
+
+    /// <summary>The pixels while a worker paints them; none once they are uploaded.</summary>
+    public Task<SKBitmap>? Painting { get; set; }
+
+    public uint Handle { get; set; }
+    public Vector2 UvOrigin { get; set; }
+    public Vector2 UvSize { get; set; } = Vector2.One;
+
+    public long LastUsed { get; set; }
+
+    /// <summary>The version of a run-time texture that was uploaded.</summary>
+    public int Version { get; set; } = -1;
+}
