@@ -27,6 +27,7 @@ public sealed class Runtime : IDisposable
     public ContentLibrary Content { get; }
     public Display Display { get; } = new();
     public Drawing Drawing { get; }
+    public InputSystem Input { get; } = new();
     public bool QuitRequested { get; internal set; }
 
     internal Random Random { get; }
@@ -60,7 +61,10 @@ public sealed class Runtime : IDisposable
         logFile.Dispose();
     }
 
-    private void ReadInput() { }
+    private void ReadInput()
+    {
+        Input.Tick(Time.RealDelta);
+    }
 
     private void RunFrameLogic()
     {

@@ -1,0 +1,9 @@
+namespace Quorvel.Engine;
+
+public enum DeviceKind
+{
+    Keyboard,
+    Mouse,
+    Pad,
+    Touch,
+}

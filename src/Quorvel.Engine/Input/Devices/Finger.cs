@@ -1,0 +1,17 @@
+namespace Quorvel.Engine;
+
+public enum FingerPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+    Canceled,
+}
+
+/// <summary>A finger on the screen in this tick, in pixels from the lower-left corner.</summary>
+public readonly record struct Finger(int Id, FingerPhase Phase, Vector2 Position)
+{
+    /// <summary>This is the last tick in which the finger is listed.</summary>
+    public bool IsLifted => Phase is FingerPhase.Ended or FingerPhase.Canceled;
+}

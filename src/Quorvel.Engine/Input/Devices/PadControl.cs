@@ -1,0 +1,35 @@
+namespace Quorvel.Engine;
+
+/// <summary>A pad's button, trigger or stick direction. Action1 to 4 are the lower, right, left and upper face buttons.</summary>
+public enum PadControl
+{
+    LeftStickUp,
+    LeftStickDown,
+    LeftStickLeft,
+    LeftStickRight,
+    RightStickUp,
+    RightStickDown,
+    RightStickLeft,
+    RightStickRight,
+    LeftTrigger,
+    RightTrigger,
+    DPadUp,
+    DPadDown,
+    DPadLeft,
+    DPadRight,
+    Action1,
+    Action2,
+    Action3,
+    Action4,
+    LeftBumper,
+    RightBumper,
+    LeftStickButton,
+    RightStickButton,
+    Command,
+    Plus,
+    Minus,
+    LeftSL,
+    LeftSR,
+    RightSL,
+    RightSR,
+}
