@@ -36,6 +36,7 @@ public sealed class Runtime : IDisposable
     internal Scheduler Scheduler { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal DelayedCalls DelayedCalls { get; } = new();
+    internal Motion Motion { get; } = new();
     internal SceneDirector Director { get; }
 
     /// <summary>Loads the first scene of the run: the named one, or else build index 0.</summary>
@@ -71,6 +72,7 @@ public sealed class Runtime : IDisposable
         Scheduler.Run(Call.Update);
         Routines.Resume(RoutinePhase.Frame);
         DelayedCalls.RunDue();
+        Motion.Advance();
     }
 
     private void RunPhysicsStep()

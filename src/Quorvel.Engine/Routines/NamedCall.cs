@@ -16,10 +16,17 @@ public sealed class NamedCall
         invoker = MethodInvoker.Create(method);
         Name = method.Name;
         ParameterTypes = [.. method.GetParameters().Select(parameter => parameter.ParameterType)];
+        ParameterNames =
+        [
+            .. method.GetParameters().Select(parameter => parameter.GetCustomAttribute<ContentNameAttribute>()),
+        ];
     }
 
     public string Name { get; }
     public IReadOnlyList<Type> ParameterTypes { get; }
+
+    /// <summary>For each parameter, the kind of content that it names, if any.</summary>
+    internal IReadOnlyList<ContentNameAttribute?> ParameterNames { get; }
 
     public static NamedCall? Find(Type type, string name, int arguments = 0) =>
         cache.GetOrAdd((type, name, arguments), static key => Search(key.Type, key.Name, key.Arguments));

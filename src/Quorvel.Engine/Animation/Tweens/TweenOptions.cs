@@ -1,0 +1,24 @@
+namespace Quorvel.Engine;
+
+public enum TweenLoop
+{
+    None,
+    Repeat,
+    PingPong,
+}
+
+/// <summary>How a tween runs: its length in seconds, its ease, and the rest by name.</summary>
+public readonly record struct TweenOptions(float Seconds, Ease Ease = Easing.Default)
+{
+    public float Delay { get; init; }
+    public TweenLoop Loop { get; init; }
+
+    /// <summary>Ignores the time scale.</summary>
+    public bool RealTime { get; init; }
+
+    /// <summary>Called once the delay is over, before the first value.</summary>
+    public Action? OnStart { get; init; }
+
+    /// <summary>Called after the last value; not for a tween that is stopped, replaced or looping.</summary>
+    public Action? OnComplete { get; init; }
+}
