@@ -18,6 +18,7 @@ public sealed class Runtime : IDisposable
         Content = new ContentLibrary(options.Files, options.Assemblies);
         Preferences = new PreferenceFile(options.DataFolder);
         Drawing = new Drawing(Display, Content.Project);
+        Physics = new PhysicsWorld(new LayerMatrix(Content));
         Director = new SceneDirector(this);
     }
 
@@ -37,6 +38,7 @@ public sealed class Runtime : IDisposable
     internal RoutineRunner Routines { get; } = new();
     internal DelayedCalls DelayedCalls { get; } = new();
     internal Motion Motion { get; } = new();
+    internal PhysicsWorld Physics { get; }
     internal SceneDirector Director { get; }
 
     /// <summary>Loads the first scene of the run: the named one, or else build index 0.</summary>
@@ -50,6 +52,7 @@ public sealed class Runtime : IDisposable
         RunFrameLogic();
         while (Clock.BeginStep())
             RunPhysicsStep();
+        Physics.Show(Clock.StepBlend);
         FinishFrame();
         Director.DestroyDoomed();
         Director.ApplyPendingChange();
@@ -77,7 +80,9 @@ public sealed class Runtime : IDisposable
 
     private void RunPhysicsStep()
     {
+        Physics.BeginStep();
         Scheduler.Run(Call.FixedUpdate);
+        Physics.FinishStep(Time.Step);
         Routines.Resume(RoutinePhase.PhysicsStep);
         Clock.EndStep();
     }

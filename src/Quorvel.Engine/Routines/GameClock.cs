@@ -4,7 +4,7 @@ internal sealed class GameClock
 {
     private const double TickSeconds = 1.0 / 60;
 
-    // Keeps rounding from costing a step when the time scale is exactly 1.
+    // Keeps rounding from adding a step when the time scale is exactly 1.
     private const double Tolerance = 1e-6;
     private double stepsOwed;
     private float frameDelta = Time.Step;
@@ -17,7 +17,7 @@ internal sealed class GameClock
     public double SceneLoadedAt { get; set; }
     public double Real => Frame * TickSeconds;
     public float Delta => inStep ? Time.Step : frameDelta;
-    public float StepBlend => Maths.Clamp01((float)stepsOwed);
+    public float StepBlend => Maths.Clamp01((float)(1 + stepsOwed));
 
     public void BeginTick()
     {
@@ -27,9 +27,10 @@ internal sealed class GameClock
         stepsOwed += Scale;
     }
 
+    /// <summary>A step runs as soon as game time enters it, so that there is always a pose ahead to draw towards.</summary>
     public bool BeginStep()
     {
-        if (stepsOwed < 1 - Tolerance)
+        if (stepsOwed < Tolerance)
             return false;
 
         stepsOwed -= 1;

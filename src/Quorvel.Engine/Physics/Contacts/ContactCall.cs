@@ -1,0 +1,8 @@
+namespace Quorvel.Engine;
+
+internal enum ContactCall
+{
+    Enter,
+    Stay,
+    Exit,
+}
