@@ -3,7 +3,11 @@ namespace Quorvel.Tools;
 internal static class Program
 {
     /// <summary>Each command takes the words after its name and returns the exit code.</summary>
-    private static readonly Dictionary<string, Func<string[], int>> Commands = new() { ["check"] = CheckCommand.Run };
+    private static readonly Dictionary<string, Func<string[], int>> Commands = new()
+    {
+        ["check"] = CheckCommand.Run,
+        ["shot"] = ShotCommand.Run,
+    };
 
     private static int Main(string[] arguments)
     {

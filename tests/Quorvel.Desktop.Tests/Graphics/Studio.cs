@@ -1,0 +1,62 @@
+namespace Quorvel.Desktop.Tests;
+
+/// <summary>A small scene and a photographer. Disposing it fails the test if an error was logged.</summary>
+public sealed class Studio : HeadlessGame
+{
+    /// <summary>An orthographic camera on a blue background that shows 8 by 4 units around the origin.</summary>
+    public const string PlainCamera =
+        "name: Eye, tag: MainCamera, at: [0, 0, -10], Camera: { orthographic: true, orthographicSize: 2, backgroundColour: [0, 0, 1] }";
+
+    public const string Square =
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="100" fill="#fff"/></svg>""";
+
+    public Studio(string scene, params (string Path, string Text)[] files)
+        : base(Content(scene, files))
+    {
+        Resize(320, 160);
+        Runtime.Begin("Studio");
+    }
+
+    public Photographer Photographer { get; } = new();
+
+    public SceneObject this[string name] => Scenes.Find(name)!;
+
+    public static void AssertNear(Rgba expected, Rgba actual, float tolerance = 0.02f) =>
+        Assert.True(Gap(expected, actual) <= tolerance, $"Expected {expected}, saw {actual}.");
+
+    public static float Gap(Rgba a, Rgba b) => Vector4.Distance(a.ToVector4(), b.ToVector4());
+
+    /// <summary>The pixel that shows a point of the world.</summary>
+    public static Rgba At(Picture picture, float x, float y)
+    {
+        var onScreen = Camera.Main!.WorldToScreen(new Vector3(x, y, 0));
+        return picture[(int)onScreen.X, (int)onScreen.Y];
+    }
+
+    public void Resize(int width, int height) => (Runtime.Display.Width, Runtime.Display.Height) = (width, height);
+
+    /// <summary>Plays one tick and takes its picture.</summary>
+    public Picture Take()
+    {
+        Tick();
+        return Photographer.Take();
+    }
+
+    public override void Dispose()
+    {
+        Photographer.Dispose();
+        base.Dispose();
+        Assert.True(Errors.Count == 0, string.Join('\n', Errors.Distinct()));
+    }
+
+    private static ContentFiles Content(string scene, (string Path, string Text)[] extra)
+    {
+        var files = ContentWithFixtures()
+            .Add("scenes/Studio.yaml", scene)
+            .Add("build.yaml", "900: Studio")
+            .Add("art/Square.svg", Square);
+        foreach (var (path, text) in extra)
+            files.Add(path, text);
+        return files;
+    }
+}

@@ -1,0 +1,107 @@
+namespace Quorvel.Engine.Tests;
+
+public class DrawingTests
+{
+    private const string Eye =
+        "{ name: Eye, tag: MainCamera, at: [0, 0, -5], Camera: { fieldOfView: 90, cullingMask: [Default] } }";
+
+    private static readonly (string, string) Square = ("art/Square.svg", """<svg viewBox="0 0 100 100"/>""");
+
+    public sealed class SightLog : Component
+    {
+        public List<bool> Notices { get; } = [];
+
+        protected override void OnBecameVisible() => Notices.Add(true);
+
+        protected override void OnBecameInvisible() => Notices.Add(false);
+    }
+
+    [Fact]
+    public void ARendererHearsOnceEachTimeItComesIntoViewOrLeavesIt()
+    {
+        using var engine = new TestEngine(
+            $"children: [{Eye}, {{ name: Thing, SpriteRenderer: {{ sprite: Square }}, SightLog: }}]",
+            Square
+        );
+        var thing = engine["Thing"];
+        Action[] changes =
+        [
+            () => thing.Transform.Position = new Vector3(0, 5.4f, 0),
+            () => thing.Transform.Position = new Vector3(0, 5.6f, 0),
+            () => thing.Transform.Position = new Vector3(0, 5.6f, 2),
+            () => thing.Layer = Layers.Named("UI"),
+            () => thing.Layer = 0,
+            () => thing.Require<Renderer>().Enabled = false,
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            engine.Tick(2);
+        }
+        Assert.Equal([true, false, true, false, true, false], thing.Require<SightLog>().Notices);
+    }
+
+    [Fact]
+    public void ViewportAndScreenPointsMatchTheWorld()
+    {
+        using var engine = new TestEngine($"children: [{Eye}]");
+        var corner = Camera.Main!.ViewportToWorld(new Vector3(1, 1, 5));
+
+        Assert.True(Vector3.Distance(new Vector3(5 * 16 / 9f, 5, 0), corner) < 1e-4f);
+        Assert.True(Vector3.Distance(new Vector3(1280, 720, 5), Camera.Main.WorldToScreen(corner)) < 1e-2f);
+    }
+
+    [Fact]
+    public void VideoMemoryStaysFlatFromSceneToScene()
+    {
+        string scene = $"children: [{Eye}, {{ scale: 8, SpriteRenderer: {{ sprite: Square }} }}]";
+        using var engine = new TestEngine(scene, Square, ("scenes/Empty.yaml", $"children: [{Eye}]"));
+        var store = new CountingStore();
+        var batcher = new Batcher(new Atlas(store) { IsExact = true });
+        int TexturesAfter(string next)
+        {
+            Scenes.Load(next);
+            for (int frame = 0; frame < 5; frame++)
+            {
+                engine.Tick();
+                batcher.Build(engine.Runtime.Drawing);
+            }
+            return store.Count;
+        }
+
+        Assert.Equal([1, 1, 1, 0], new[] { "Main", "Main", "Empty", "Empty" }.Select(TexturesAfter));
+    }
+
+    [Theory]
+    [InlineData("sprite: Bad", "art/Bad.svg", "<svg viewBox='0 0 9 9'>\n<g>\n</svg>", "art/Bad.svg:3")]
+    [InlineData("sprite: Bad", "art/Bad.svg", "<svg viewBox='0 0 9 9' data-pivot='1'/>", "data-pivot")]
+    [InlineData("material: { shader: Bad }", "shaders/Bad.glsl", "\nuniform int _Count;", "shaders/Bad.glsl:2")]
+    [InlineData("material: Bad", "materials/Bad.yaml", "_Glow: 1", "no property '_Glow'")]
+    [InlineData("sortingLayer: Nowhere", "unused", "", "unknown sorting layer")]
+    public void BadContentIsNamed(string fields, string path, string text, string expected)
+    {
+        var problem = Assert.Throws<ContentException>(() =>
+            new TestEngine($"children: [{{ SpriteRenderer: {{ {fields} }} }}]", (path, text))
+        );
+        Assert.Contains(expected, problem.Message);
+    }
+
+    private sealed class CountingStore : ITextureStore
+    {
+        public int Count { get; private set; }
+
+        public uint Create(int width, int height, PixelFormat format, bool repeats) => (uint)++Count;
+
+        public void Write(
+            uint texture,
+            int x,
+            int y,
+            int width,
+            int height,
+            PixelFormat format,
+            ReadOnlySpan<byte> pixels
+        ) { }
+
+        public void Delete(uint texture) => Count--;
+    }
+}

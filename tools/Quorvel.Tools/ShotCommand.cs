@@ -1,0 +1,87 @@
+namespace Quorvel.Tools;
+
+/// <summary>`shot`: plays a scene for a moment with no window and saves a picture of it.</summary>
+internal static class ShotCommand
+{
+    private const string LooseScene = "Shot";
+    private const int LooseSceneIndex = 990;
+
+    public static int Run(string[] words)
+    {
+        try
+        {
+            return Shoot(new ShotOptions(words));
+        }
+        catch (FormatException problem)
+        {
+            Console.Error.WriteLine($"{problem.Message}\n{ShotOptions.Usage}");
+            return 2;
+        }
+    }
+
+    private static int Shoot(ShotOptions options)
+    {
+        bool isLoose = options.Scene.EndsWith(".yaml");
+        var files = new ContentFiles([
+            ContentFiles.FindFolder(),
+            Path.Combine(HeadlessGame.ProjectFolder, "tests", "fixtures"),
+            .. options.ContentFolders,
+        ]);
+        if (isLoose)
+            files
+                .Add($"scenes/{LooseScene}.yaml", File.ReadAllText(options.Scene))
+                .Add("build.yaml", $"{LooseSceneIndex}: {LooseScene}");
+
+        using var game = new HeadlessGame(files);
+        (game.Runtime.Display.Width, game.Runtime.Display.Height) = ((int)options.Size[0], (int)options.Size[1]);
+        game.Runtime.Begin(isLoose ? LooseScene : options.Scene);
+        game.Tick();
+        if (options.Colour is { } colour)
+            Camera.Main?.BackgroundColour = ZovColour.ZovColourValue(colour);
+        game.Run(options.Seconds);
+        Reframe(options);
+        game.Tick();
+
+        using var photographer = new Photographer();
+        photographer.Take().Save(options.File);
+        Console.WriteLine($"{options.File}: {photographer.Renderer.DrawCalls} draw calls");
+        foreach (string error in game.Errors.Distinct())
+            Console.Error.WriteLine(error);
+        return game.Errors.Count == 0 ? 0 : 1;
+    }
+
+    private static void Reframe(ShotOptions options)
+    {
+        if (Camera.Main is not { } camera)
+            return;
+
+        if (options.View is [var x, var y, var height])
+            Frame(camera, new Vector2(x, y), height);
+        else if (options.Whole && Room() is { } room)
+            Frame(camera, room.Centre, MathF.Max(room.Size.Y, room.Size.X / camera.Aspect));
+    }
+
+    /// <summary>The box around what is drawn in the plane of play.</summary>
+    private static Bounds? Room()
+    {
+        Bounds[] boxes = [.. Scenes.FindAll<Renderer>().Where(IsInPlay).Select(renderer => renderer.Bounds)];
+        return boxes.Length == 0 ? null : boxes.Aggregate((all, box) => all.Including(box.Min).Including(box.Max));
+
+        static bool IsInPlay(Renderer renderer) =>
+            renderer is SpriteRenderer or MeshRenderer
+            && renderer.Transform.Position.Z == 0
+            && renderer.SortingLayer is not ("Backdrop" or "Interface");
+    }
+
+    private static void Frame(Camera camera, Vector2 centre, float height)
+    {
+        foreach (var component in camera.Object.Components)
+        {
+            if (component.GetType().Name == "CameraControls")
+                component.Enabled = false;
+        }
+        float distance = height / 2 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        camera.OrthographicSize = height / 2;
+        camera.Transform.Position = centre.WithZ(-distance);
+    }
+}
