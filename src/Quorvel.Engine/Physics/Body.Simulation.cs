@@ -21,8 +21,8 @@ public partial class Body
     protected override void OnEnable()
     {
         base.OnEnable();
-        Solver.SetPose(previous = shown = Pose.Of(Transform));
         World!.Add(this);
+        Solver.SetPose(previous = shown = Pose.Of(Transform));
         RehomeColliders();
     }
 
