@@ -22,10 +22,10 @@ float revealed()
     return max(inside * _RevealCircle.w, clamp((_RevealUntil - _Time) * 4.0, 0.0, 1.0));
 }
 
-// A tailor's chalk sketch: the ink lines turn white, and the cloth between them is only hatched.
+// A tailor's chalk sketch: the darker lines turn white, and the cloth between them is only hatched.
 vec4 sketch(vec4 texel)
 {
-    float ink = clamp((texel.a * 0.62 - texel.g) * 3.0, 0.0, 1.0);
+    float ink = clamp((texel.a * 0.84 - texel.g) * 6.0, 0.0, 1.0);
     float across = (world.x - world.y) * HatchesPerUnit;
     float hatch = clamp((0.11 - abs(fract(across) - 0.5)) / fwidth(across) + 0.5, 0.0, 1.0);
     vec4 cloth = vec4(tint.rgb, 1.0) * 0.55;
