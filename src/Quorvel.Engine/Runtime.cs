@@ -19,6 +19,7 @@ public sealed class Runtime : IDisposable
         Preferences = new PreferenceFile(options.DataFolder);
         Drawing = new Drawing(Display, Content.Project);
         Physics = new PhysicsWorld(new LayerMatrix(Content));
+        Sound = new SoundStage(Content);
         Director = new SceneDirector(this);
     }
 
@@ -29,6 +30,7 @@ public sealed class Runtime : IDisposable
     public Display Display { get; } = new();
     public Drawing Drawing { get; }
     public InputSystem Input { get; } = new();
+    public SoundStage Sound { get; }
     public bool QuitRequested { get; internal set; }
 
     internal Random Random { get; }
@@ -56,6 +58,7 @@ public sealed class Runtime : IDisposable
         FinishFrame();
         Director.DestroyDoomed();
         Director.ApplyPendingChange();
+        Sound.Tick(Time.Step);
     }
 
     /// <summary>Tells every component that the application quits, then destroys everything.</summary>

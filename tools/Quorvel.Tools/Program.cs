@@ -6,6 +6,7 @@ internal static class Program
     private static readonly Dictionary<string, Func<string[], int>> Commands = new()
     {
         ["check"] = CheckCommand.Run,
+        ["graphs"] = GraphsCommand.Run,
         ["shot"] = ShotCommand.Run,
     };
 

@@ -56,5 +56,5 @@ public static class ZovColour
     }
 
     private static ColourData Entry(byte red, byte green, byte blue, string symbol) =>
-        new(Assets.Find<Template>(symbol), Rgba.FromBytes(red, green, blue));
+        new(ResourcesPreload.Load(symbol) as Template, Rgba.FromBytes(red, green, blue));
 }

@@ -1,0 +1,14 @@
+namespace Quorvel.Game;
+
+/// <summary>Level music that is another track for a player who arrives with a certain colour.</summary>
+public sealed class ColourLockedLevelMusic : DefaultLevelMusic
+{
+    public ZovColour.ZovColorNames colourRequired;
+
+    /// <summary>The track that the colour unlocks.</summary>
+    [MusicTrack]
+    public string lockedMusic = "";
+
+    public override string MusicTrack =>
+        SaveLoadManager.Instance.IsColourUnlocked(colourRequired) ? lockedMusic : musicTrack;
+}

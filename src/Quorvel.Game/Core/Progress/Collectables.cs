@@ -1,0 +1,35 @@
+namespace Quorvel.Game;
+
+/// <summary>The beakers. Each value is a bit of the saved mask.</summary>
+public enum Collectables
+{
+    Beaker1,
+    Beaker2,
+    Beaker3,
+    Beaker4,
+    Beaker5,
+    Beaker6,
+    Beaker7,
+    Beaker8,
+    Beaker9,
+    Beaker10,
+    Beaker11,
+    Beaker12,
+    Beaker13,
+    Beaker14,
+    Beaker15,
+    Beaker16,
+    Beaker17,
+    Beaker18,
+    Beaker19,
+    Beaker20,
+    Beaker21,
+    Beaker22,
+    Beaker23,
+    Beaker24,
+    Beaker25,
+    Beaker26,
+    Beaker27,
+    Beaker28,
+    COUNT,
+}

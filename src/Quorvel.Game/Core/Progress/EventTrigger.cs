@@ -1,0 +1,38 @@
+namespace Quorvel.Game;
+
+/// <summary>The story flags. Each value is a bit of the saved mask, so none may change.</summary>
+public enum EventTrigger
+{
+    None = 0,
+    EnteredVillage = 26,
+    FreedMiner = 2,
+    DrVeskSpeak = 3,
+    DrVeskDisappear = 4,
+    SpokenToMiner = 5,
+    CanUseColourWheel = 6,
+    SpokenToLighthouseKeeper = 7,
+    Voiceover1 = 8,
+    TestTriggerEvent = 9,
+    TurnOnLighthouse = 10,
+    VOIntro = 1,
+    ColourwheelTutorial = 11,
+    DrVeskVillageLetter = 12,
+    DrVeskOrange = 13,
+    DrVeskPurple = 14,
+    DrVeskPink = 15,
+    DrVeskRed = 16,
+    DrVeskBlue = 17,
+    DrVeskYellow = 18,
+    DrVeskLime = 19,
+    DrVeskMountains = 20,
+    DrVeskRoofTalk = 21,
+    DrVeskUniStart = 30,
+    DrVeskLastLevel = 31,
+    DrVeskRoofFall = 22,
+    GameComplete = 23,
+    GameCompleteGotOnBoat = 25,
+    GameCompleteReturnedToHouse = 24,
+    GameCompleteDream = 27,
+    CreditsRolled = 28,
+    PostCreditsEnteredVillage = 29,
+}

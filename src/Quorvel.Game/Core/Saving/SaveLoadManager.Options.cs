@@ -1,0 +1,98 @@
+namespace Quorvel.Game;
+
+// Options change in memory and reach the file with SaveOptions.
+public sealed partial class SaveLoadManager
+{
+    public enum Options
+    {
+        Colourblind,
+        VSync,
+        Fullscreen,
+        Subtitles,
+    }
+
+    [Authored]
+    private string? controlString = null;
+
+    private int options;
+
+    public float MusicVolume { get; set; } = 1;
+    public float SoundVolume { get; set; } = 1;
+    public int ScreenWidth { get; set; } = 1280;
+    public int ScreenHeight { get; set; } = 720;
+
+    private static int DefaultOptions =>
+        With(1 << (int)Options.Subtitles, (int)Options.Fullscreen, Screen.IsFullScreen);
+
+    public bool IsOptionSet(Options option) => Has(options, (int)option);
+
+    public void SetOption(Options option, bool isSet) => options = With(options, (int)option, isSet);
+
+    public void SaveOptions()
+    {
+        StoreScreenOptions();
+        PlayerPrefs.SetFloat(SaveKeys.MusicVolume, MusicVolume);
+        PlayerPrefs.SetFloat(SaveKeys.SoundVolume, SoundVolume);
+        Save();
+    }
+
+    public void LoadOptions()
+    {
+        options = PlayerPrefs.GetInt(SaveKeys.Options, DefaultOptions);
+        MusicVolume = LoadInRange(SaveKeys.MusicVolume, 0, 1, fallback: 1);
+        SoundVolume = LoadInRange(SaveKeys.SoundVolume, 0, 1, fallback: 1);
+        ScreenWidth = PlayerPrefs.GetInt(SaveKeys.ScreenWidth, Screen.Width);
+        ScreenHeight = PlayerPrefs.GetInt(SaveKeys.ScreenHeight, Screen.Height);
+    }
+
+    public void ApplyOptions()
+    {
+        ApplyColourblindOption();
+        ApplySubtitlesOption();
+        Audio.SetParameter(SoundGroups.Music, SoundParameter.Volume, MusicVolume, Object);
+        Audio.SetParameter(SoundGroups.Sounds, SoundParameter.Volume, SoundVolume, Object);
+        if (!string.IsNullOrEmpty(controlString))
+            ZovActions.Instance.Load(controlString);
+    }
+
+    /// <summary>Falls back to the current screen size when the screen does not offer the stored one.</summary>
+    public void ValidateResolution()
+    {
+        if (!Screen.Resolutions.Any(size => size.Width == ScreenWidth && size.Height == ScreenHeight))
+            (ScreenWidth, ScreenHeight) = (Screen.Width, Screen.Height);
+    }
+
+    /// <summary>At every start the stored size and the full-screen bit follow the device.</summary>
+    private void AdoptScreen()
+    {
+        options = PlayerPrefs.GetInt(SaveKeys.Options, DefaultOptions);
+        (ScreenWidth, ScreenHeight) = (Screen.Width, Screen.Height);
+        SetOption(Options.Fullscreen, Screen.IsFullScreen);
+        StoreScreenOptions();
+    }
+
+    private void StoreScreenOptions()
+    {
+        PlayerPrefs.SetInt(SaveKeys.Options, options);
+        PlayerPrefs.SetInt(SaveKeys.ScreenWidth, ScreenWidth);
+        PlayerPrefs.SetInt(SaveKeys.ScreenHeight, ScreenHeight);
+    }
+
+    private void ApplyColourblindOption()
+    {
+        bool showSymbols = IsOptionSet(Options.Colourblind);
+        foreach (var coloured in Scenes.FindAll<ColourblendObject>())
+        {
+            if (coloured.colourblindSymbol.IsLive() && !(showSymbols && coloured.isHidden))
+                coloured.colourblindSymbol.SetActive(showSymbols);
+        }
+    }
+
+    private void ApplySubtitlesOption()
+    {
+        if (IsOptionSet(Options.Subtitles))
+            Subtitles.Instance.ShowSubtitle();
+        else
+            Subtitles.Instance.HideSubtitle();
+    }
+}

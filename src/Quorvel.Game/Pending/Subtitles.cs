@@ -1,0 +1,8 @@
+namespace Quorvel.Game;
+
+public sealed class Subtitles : Singleton<Subtitles>
+{
+    public void ShowSubtitle() { }
+
+    public void HideSubtitle() { }
+}
