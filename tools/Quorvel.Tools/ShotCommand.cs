@@ -61,9 +61,15 @@ internal static class ShotCommand
             Frame(camera, room.Centre, MathF.Max(room.Size.Y, room.Size.X / camera.Aspect));
     }
 
-    /// <summary>The box around what is drawn in the plane of play.</summary>
+    /// <summary>The terrain's map, or else the box around what is drawn in the plane of play.</summary>
     private static Bounds? Room()
     {
+        if (Scenes.FindFirst<Terrain>() is { map: { } map } terrain)
+            return new Bounds(
+                terrain.Transform.Position2D,
+                terrain.Transform.Position2D + new Vector2(map.Width, map.Height)
+            );
+
         Bounds[] boxes = [.. Scenes.FindAll<Renderer>().Where(IsInPlay).Select(renderer => renderer.Bounds)];
         return boxes.Length == 0 ? null : boxes.Aggregate((all, box) => all.Including(box.Min).Including(box.Max));
 

@@ -1,0 +1,6 @@
+namespace Quorvel.Game;
+
+public sealed class CharacterAnimationState : Component
+{
+    public string initialState = "";
+}

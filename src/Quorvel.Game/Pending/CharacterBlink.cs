@@ -1,0 +1,6 @@
+namespace Quorvel.Game;
+
+public sealed class CharacterBlink : Component
+{
+    public float maxSeconds;
+}
