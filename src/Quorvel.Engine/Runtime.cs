@@ -41,6 +41,7 @@ public sealed class Runtime : IDisposable
     internal DelayedCalls DelayedCalls { get; } = new();
     internal Motion Motion { get; } = new();
     internal PhysicsWorld Physics { get; }
+    internal InterfaceSystem Interface { get; } = new();
     internal SceneDirector Director { get; }
 
     /// <summary>Loads the first scene of the run: the named one, or else build index 0.</summary>
@@ -71,6 +72,7 @@ public sealed class Runtime : IDisposable
     private void ReadInput()
     {
         Input.Tick(Time.RealDelta);
+        Interface.SendEvents();
     }
 
     private void RunFrameLogic()
@@ -94,6 +96,7 @@ public sealed class Runtime : IDisposable
     {
         Scheduler.Run(Call.LateUpdate);
         Scheduler.StartWaiting();
+        Interface.Arrange();
         Drawing.Tick();
         Routines.Resume(RoutinePhase.EndOfFrame);
     }

@@ -1,0 +1,10 @@
+namespace Quorvel.Engine;
+
+public enum MoveDirection
+{
+    None,
+    Left,
+    Up,
+    Right,
+    Down,
+}
