@@ -10,7 +10,8 @@ public static class Scenes
 
     private static SceneDirector Director => Runtime.Current.Director;
 
-    public static bool IsInBuild(string name) => Runtime.Current.Content.Build.Find(name) is not null;
+    /// <summary>-1 for a scene that the build does not hold.</summary>
+    public static int BuildIndexOf(string name) => Runtime.Current.Content.Build.Find(name)?.Index ?? -1;
 
     /// <summary>Replaces every loaded scene. When the new one cannot be loaded, that is logged and the old ones stay.</summary>
     public static void Load(string name) => Director.Request(name, inBackground: false);

@@ -1,8 +1,11 @@
 namespace Quorvel.Game;
 
-/// <summary>Tells the player's colliders from the rest, by the names of their objects.</summary>
+/// <summary>Tells the player's colliders from the rest, by the names and tags of their objects.</summary>
 internal static class PlayerParts
 {
+    /// <summary>The trigger around the whole figure, which touches pickups and hazards.</summary>
+    public static bool IsPlayerTrigger(this Collider collider) => collider.Object.Tag == "PlayerRectTrigger";
+
     public static bool IsPlayerTrunk(this Collider collider) => collider.Object.Name is "Player" or "PlayerRectTrigger";
 
     public static bool IsPartOfPlayer(this Collider collider) =>

@@ -1,7 +1,0 @@
-namespace Quorvel.Game;
-
-public class ColourblendObject : Component
-{
-    public SceneObject? colourblindSymbol;
-    public bool isHidden;
-}

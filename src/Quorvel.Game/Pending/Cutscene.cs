@@ -1,0 +1,3 @@
+namespace Quorvel.Game;
+
+public sealed class Cutscene : Component { public void StartCutscene() { } }

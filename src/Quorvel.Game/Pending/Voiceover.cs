@@ -1,0 +1,3 @@
+namespace Quorvel.Game;
+
+public sealed class Voiceover : Singleton<Voiceover> { public void SetToResumable() { } }
