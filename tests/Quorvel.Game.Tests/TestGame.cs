@@ -5,6 +5,8 @@ public sealed class TestGame(ContentFiles files, string? dataFolder = null) : He
 {
     private const int FixtureIndex = 900;
 
+    public PlayerNew Player => GameManager.LivePlayer!;
+
     /// <summary>An object by name, active or not.</summary>
     public SceneObject this[string name] =>
         Scenes.Roots.SelectMany(root => root.Tree(includeInactive: true)).First(found => found.Name == name);
@@ -15,6 +17,28 @@ public sealed class TestGame(ContentFiles files, string? dataFolder = null) : He
         var game = new TestGame(WithFixture(scene, extraFiles));
         game.Runtime.Begin("Fixture");
         return game;
+    }
+
+    /// <summary>Boots the game into a level given as text, usually one that starts "use: Levels/Base", with these colours unlocked.</summary>
+    public static TestGame Room(
+        string scene,
+        ZovColorNames[]? colours = null,
+        params (string Path, string Text)[] extraFiles
+    )
+    {
+        var game = new TestGame(WithFixture(scene, extraFiles));
+        game.StartAt(
+            "Fixture",
+            prepare: save => Array.ForEach(colours ?? [], colour => save.SetColourUnlocked(colour, true))
+        );
+        return game;
+    }
+
+    /// <summary>Changes the background as letting go of the wheel does.</summary>
+    public void SetBackground(ZovColorNames colour)
+    {
+        ColourWheelTrigger.instance.UpdateCamera(colour);
+        ColourWheelTrigger.instance.UpdateObjects();
     }
 
     public override void Dispose()

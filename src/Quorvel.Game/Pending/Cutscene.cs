@@ -1,3 +1,6 @@
 namespace Quorvel.Game;
 
-public sealed class Cutscene : Component { public void StartCutscene() { } }
+public sealed class Cutscene : Component
+{
+    public void StartCutscene() { }
+}

@@ -1,3 +1,6 @@
 namespace Quorvel.Game;
 
-public sealed class SwitchConversationOnEvent : Component { public void UpdateConversation() { } }
+public sealed class SwitchConversationOnEvent : Component
+{
+    public void UpdateConversation() { }
+}

@@ -1,3 +1,8 @@
 namespace Quorvel.Game;
 
-public sealed class TutorialActivate : Component { public bool inArea; public void CompleteTutorial() { } }
+public sealed class TutorialActivate : Component
+{
+    public bool inArea;
+
+    public void CompleteTutorial() { }
+}

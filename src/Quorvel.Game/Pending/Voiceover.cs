@@ -1,3 +1,6 @@
 namespace Quorvel.Game;
 
-public sealed class Voiceover : Singleton<Voiceover> { public void SetToResumable() { } }
+public sealed class Voiceover : Singleton<Voiceover>
+{
+    public void SetToResumable() { }
+}

@@ -32,6 +32,21 @@ public class HeadlessGame : IDisposable
     public static ContentFiles ContentWithFixtures() =>
         new(ContentFiles.FindFolder(), Path.Combine(ProjectFolder, "tests", "fixtures"));
 
+    /// <summary>Boots the game and goes straight to a level, as a saved game would. The player can move when this returns.</summary>
+    /// <param name="prepare">Sets up the progress that the level should find.</param>
+    public void StartAt(string scene, int door = ZovSceneManager.NoDoor, Action<SaveLoadManager>? prepare = null)
+    {
+        Runtime.Begin();
+        Tick();
+        prepare?.Invoke(SaveLoadManager.Instance);
+        SaveLoadManager.Instance.Checkpoint(scene, door, Vector3.Zero);
+        GameManager.instance.ZovSceneManager.ArriveAt(door);
+        Scenes.Load(scene);
+        Tick();
+        RunUntil(() => !GameManager.instance.transitions.playerHidden);
+        Tick();
+    }
+
     public virtual void Tick() => Runtime.Tick();
 
     /// <summary>Plays for a length of real time.</summary>

@@ -27,7 +27,13 @@ public sealed class ShiftSpriteHue : Component
             return (NoHue, 0, max);
 
         float range = max - min;
-        float hue = Sector * (r == max ? (g - b) / range : g == max ? 2 + (b - r) / range : 4 + (r - g) / range);
+        float hue =
+            Sector
+            * (
+                r == max ? (g - b) / range
+                : g == max ? 2 + (b - r) / range
+                : 4 + (r - g) / range
+            );
         return (hue < 0 ? hue + FullTurn : hue, range / max, max);
     }
 
@@ -79,7 +85,10 @@ public sealed class ShiftSpriteHue : Component
         foreach (var sprite in groupToAffect)
             sprite.Colour = HueShift(sprite.Colour);
 
-        if (controlColouredLightPerip && (groupToAffect.FirstOrDefault()?.Colour ?? text?.Colour ?? image?.Colour) is { } light)
+        if (
+            controlColouredLightPerip
+            && (groupToAffect.FirstOrDefault()?.Colour ?? text?.Colour ?? image?.Colour) is { } light
+        )
             ColouredLightPeripheral.Instance.UpdateColour(light);
     }
 }

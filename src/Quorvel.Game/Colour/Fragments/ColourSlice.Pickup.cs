@@ -49,7 +49,7 @@ public sealed partial class ColourSlice
         isTouched = true;
         StartRoutine(WaitForFooting());
         Audio.Play(PickupSound);
-        RumbleManager.Instance?.PlayVibration("HDRumble/collectcolour.bnvib");
+        RumbleManager.PlayVibration("HDRumble/collectcolour.bnvib");
     }
 
     /// <summary>Reaches only a fragment that the player carried into the next scene; its colour stays locked.</summary>
@@ -79,7 +79,9 @@ public sealed partial class ColourSlice
         var from = Transform.Position2D;
         foreach (float t in Blend.Over(FlightToPlayerSeconds))
         {
-            Transform.Position = Vector2.Lerp(from, playerHolderPlaceholder.Position2D, Maths.SmoothStep(0, 1, t)).WithZ(0);
+            Transform.Position = Vector2
+                .Lerp(from, playerHolderPlaceholder.Position2D, Maths.SmoothStep(0, 1, t))
+                .WithZ(0);
             yield return Wait.Frame;
         }
         yield return Wait.Frame;

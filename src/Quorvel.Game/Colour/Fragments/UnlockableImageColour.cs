@@ -6,5 +6,7 @@ public sealed class UnlockableImageColour : Component
     public ZovColorNames colour;
 
     protected override void OnEnable() =>
-        Require<Image>().Colour = SaveLoadManager.Instance.IsColourUnlocked(colour) ? ZovColour.ZovColourValue(colour) : Rgba.White;
+        Require<Image>().Colour = SaveLoadManager.Instance.IsColourUnlocked(colour)
+            ? ZovColour.ZovColourValue(colour)
+            : Rgba.White;
 }

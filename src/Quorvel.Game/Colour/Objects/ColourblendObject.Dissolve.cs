@@ -38,7 +38,8 @@ public partial class ColourblendObject
     /// <summary>On real time, so that the mask reveals hidden things at full speed while the game is slowed.</summary>
     public virtual void MakeVisible() => DissolveTo(0, new(DissolveSeconds, Ease.OutQuad) { RealTime = true });
 
-    public virtual void MakeInvisible() => DissolveTo(1, new(DissolveSeconds, Ease.Linear) { Delay = DissolveOutDelay });
+    public virtual void MakeInvisible() =>
+        DissolveTo(1, new(DissolveSeconds, Ease.Linear) { Delay = DissolveOutDelay });
 
     public void DissolveToNewColor(ZovColorNames newColour, float time)
     {

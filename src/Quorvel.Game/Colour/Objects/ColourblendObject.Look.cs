@@ -70,5 +70,6 @@ public partial class ColourblendObject
                 mesh.Material.Shader = meshShader;
     }
 
-    private bool ChangesLook(Renderer part) => renderersCanBeMasked || (renderers.Length > 0 && part.Object != renderers[0].Object);
+    private bool ChangesLook(Renderer part) =>
+        renderersCanBeMasked || (renderers.Length > 0 && part.Object != renderers[0].Object);
 }

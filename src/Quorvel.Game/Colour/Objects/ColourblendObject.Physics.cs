@@ -54,7 +54,12 @@ public partial class ColourblendObject
             return;
 
         foreach (var found in Physics.OverlapArea(own.Bounds, LayerMask.All, Found))
-            if (!found.IsTrigger && found.Object != Object && found.GetComponent<Body>() is { } body && !overlappingRigidbodies.Contains(body))
+            if (
+                !found.IsTrigger
+                && found.Object != Object
+                && found.GetComponent<Body>() is { } body
+                && !overlappingRigidbodies.Contains(body)
+            )
                 overlappingRigidbodies.Add(body);
     }
 
@@ -63,10 +68,17 @@ public partial class ColourblendObject
         for (int i = overlappingRigidbodies.Count - 1; i >= 0; i--)
         {
             var body = overlappingRigidbodies[i];
-            bool inside = body.IsLive() && GetComponent<Collider>() is { } own && body.GetComponent<Collider>() is { } theirs && CollidersAreOverlapping(own, theirs);
+            bool inside =
+                body.IsLive()
+                && GetComponent<Collider>() is { } own
+                && body.GetComponent<Collider>() is { } theirs
+                && CollidersAreOverlapping(own, theirs);
             foreach (var component in body.Object.Components)
                 if (component is Collider collider)
-                    IgnoreCollisionsWith(collider, inside || (neverCollideWithPlayer && body.Object == GameManager.LivePlayer?.Object));
+                    IgnoreCollisionsWith(
+                        collider,
+                        inside || (neverCollideWithPlayer && body.Object == GameManager.LivePlayer?.Object)
+                    );
             if (!inside)
                 overlappingRigidbodies.RemoveAt(i);
         }

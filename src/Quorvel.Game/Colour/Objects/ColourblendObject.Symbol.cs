@@ -26,7 +26,9 @@ public partial class ColourblendObject
 
     public virtual void CreateColourblindSymbol()
     {
-        colourblindSymbol = ZovColour.ColourSymbol(colour)!.Instantiate((colourBlindSymbolPosition ?? Transform).Position);
+        colourblindSymbol = ZovColour
+            .ColourSymbol(colour)!
+            .Instantiate((colourBlindSymbolPosition ?? Transform).Position);
         if (symbolScale != Vector2.One)
             colourblindSymbol.Transform.LocalScale = symbolScale.WithZ(0);
         colourblindSymbol.Transform.SetParent(Transform);
@@ -41,7 +43,13 @@ public partial class ColourblendObject
 
     public virtual void ShowColourblindSymbol()
     {
-        if (SymbolsWanted && colourblindSymbol.IsLive() && colour != ZovColorNames.LightGrey && !disableSymbol && colourBlindSymbolEnabled)
+        if (
+            SymbolsWanted
+            && colourblindSymbol.IsLive()
+            && colour != ZovColorNames.LightGrey
+            && !disableSymbol
+            && colourBlindSymbolEnabled
+        )
             colourblindSymbol.Require<FadeSprite>().FadeIn();
     }
 
@@ -82,7 +90,10 @@ public partial class ColourblendObject
         if (!colourblindSymbol.IsLive() || !colourBlindSymbolEnabled)
             return;
 
-        colourblindSymbol.Require<SpriteRenderer>().Sprite = ZovColour.ColourSymbol(colour)!.Prototype.Require<SpriteRenderer>().Sprite;
+        colourblindSymbol.Require<SpriteRenderer>().Sprite = ZovColour
+            .ColourSymbol(colour)!
+            .Prototype.Require<SpriteRenderer>()
+            .Sprite;
         if (colourBlindSymbolBgEnabled)
             colourBlindSymbolBg?.Colour = ZovColour.ZovColourValue(colour) with { A = colourBlindSymbolBg.Alpha };
         else

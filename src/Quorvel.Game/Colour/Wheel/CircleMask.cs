@@ -26,7 +26,10 @@ public sealed class CircleMask : Component
         float depth = Transform.Position.Z - camera.Transform.Position.Z;
         float radius = 0;
         foreach (var corner in ViewportCorners)
-            radius = MathF.Max(radius, Vector2.Distance(camera.ViewportToWorld(corner.WithZ(depth)).XY(), Transform.Position2D));
+            radius = MathF.Max(
+                radius,
+                Vector2.Distance(camera.ViewportToWorld(corner.WithZ(depth)).XY(), Transform.Position2D)
+            );
         return 2 * radius / SpriteDiameter;
     }
 
@@ -80,7 +83,9 @@ public sealed class CircleMask : Component
     protected override void Update()
     {
         if (moveToPlayer && player.IsLive())
-            Transform.Position = Maths.Lerp(Transform.Position2D, player.Transform.Position2D, GlideRate * Time.Delta).WithZ(0);
+            Transform.Position = Maths
+                .Lerp(Transform.Position2D, player.Transform.Position2D, GlideRate * Time.Delta)
+                .WithZ(0);
     }
 
     private void ScaleTo(float scale, Curve profile, float seconds, bool thenDestroy) =>

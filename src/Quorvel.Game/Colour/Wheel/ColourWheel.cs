@@ -22,5 +22,6 @@ public sealed class ColourWheel : Component
 
     public void DestroyWheel() => Object.Destroy();
 
-    public Routine ScaleTo(float scale, Curve ac, float time, bool destroy) => CurveScaling.Run(Object, scale, ac.Evaluate, time, destroy);
+    public Routine ScaleTo(float scale, Curve ac, float time, bool destroy) =>
+        CurveScaling.Run(Object, scale, ac.Evaluate, time, destroy);
 }

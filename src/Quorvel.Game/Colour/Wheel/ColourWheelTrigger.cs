@@ -36,7 +36,10 @@ public sealed partial class ColourWheelTrigger : Component
     public static bool IsMaskUp => instance.IsLive() && instance.maskActive;
 
     private bool CanBeUsed =>
-        isEnabled && Time.Scale > 0 && player.IsLive() && player is { isEnabled: true, isPaused: false, playerState: not PlayerNew.PlayerState.isDead };
+        isEnabled
+        && Time.Scale > 0
+        && player.IsLive()
+        && player is { isEnabled: true, isPaused: false, playerState: not PlayerNew.PlayerState.isDead };
 
     public void UpdateCamera(ZovColorNames colour)
     {
@@ -100,7 +103,14 @@ public sealed partial class ColourWheelTrigger : Component
     private bool IsInsideColouredObject()
     {
         bool moving = player!.playerState is PlayerNew.PlayerState.isClimbing or PlayerNew.PlayerState.isFalling;
-        foreach (var found in Physics.OverlapCircle(Transform.Position2D, moving ? MovingProbeRadius : StandingProbeRadius, colouredObjectMask, probed))
+        foreach (
+            var found in Physics.OverlapCircle(
+                Transform.Position2D,
+                moving ? MovingProbeRadius : StandingProbeRadius,
+                colouredObjectMask,
+                probed
+            )
+        )
             if (!found.IsTrigger || found.GetComponent<EdgeCollider>().IsLive())
                 return true;
         return false;

@@ -2,7 +2,8 @@ namespace Quorvel.Game;
 
 public sealed partial class GameManager
 {
-    public string GetDoorDestination(int doorID, out ZovColorNames colour) => levelMap.GetDoorTargetLevel(doorID, out colour);
+    public string GetDoorDestination(int doorID, out ZovColorNames colour) =>
+        levelMap.GetDoorTargetLevel(doorID, out colour);
 
     public int GetDoorPercentage(int doorID) => levelMap.GetTargetLevelPercentage(doorID);
 

@@ -137,7 +137,8 @@ public sealed partial class GameManager : Component
 
     private static void ProvideCanvases()
     {
-        canvasWorldSpace = Scenes.FindAll<Canvas>().FindLast(canvas => canvas.Mode == CanvasMode.WorldSpace) ?? canvasWorldSpace;
+        canvasWorldSpace =
+            Scenes.FindAll<Canvas>().FindLast(canvas => canvas.Mode == CanvasMode.WorldSpace) ?? canvasWorldSpace;
         if (!Scenes.Find(FixedCanvasesName).IsLive())
             Make("Prefabs/FixedCanvases", OutOfSight).Name = FixedCanvasesName;
         if (!canvasWorldSpace.IsLive())

@@ -30,7 +30,12 @@ public sealed class ZovSceneManager
 
     public int GetLastDoorID() => lastEnteredDoorID;
 
-    public void SaveSceneInfo(Vector3 playerOffsetFromDoor, Vector3 cameraOffsetFromPlayer, int lastEnteredDoorID, Vector2 lastDoorPos)
+    public void SaveSceneInfo(
+        Vector3 playerOffsetFromDoor,
+        Vector3 cameraOffsetFromPlayer,
+        int lastEnteredDoorID,
+        Vector2 lastDoorPos
+    )
     {
         this.playerOffsetFromDoor = playerOffsetFromDoor;
         this.cameraOffsetFromPlayer = cameraOffsetFromPlayer;

@@ -27,7 +27,8 @@ public sealed class Transitions : Component
     private bool slidIn;
 
     /// <summary>Covers the screen. Given any scene name, it also starts loading the saved level.</summary>
-    public void SlideInStart(float time, string? transitionToScene) => Replace(SlideIn(time, transitionToScene is not null));
+    public void SlideInStart(float time, string? transitionToScene) =>
+        Replace(SlideIn(time, transitionToScene is not null));
 
     public void SlideOutStart(float time) => Replace(SlideOut(time));
 

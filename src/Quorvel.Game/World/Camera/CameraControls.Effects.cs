@@ -19,7 +19,13 @@ public sealed partial class CameraControls
     /// <summary>The caller runs this routine on itself, so that a shake does not stop the pan.</summary>
     /// <param name="startPosition">Zero starts from wherever the last pan ended.</param>
     /// <param name="startOffPlayer">Cuts to the start position instead of easing there.</param>
-    public Routine PanTargetToTransform(Transform targetTransform, float time, bool stopPanning, Vector3 startPosition, bool startOffPlayer)
+    public Routine PanTargetToTransform(
+        Transform targetTransform,
+        float time,
+        bool stopPanning,
+        Vector3 startPosition,
+        bool startOffPlayer
+    )
     {
         if (!panningTarget.IsLive())
             panningTarget = ChildOf(target, nameof(panningTarget));
@@ -34,7 +40,11 @@ public sealed partial class CameraControls
         }
         foreach (float t in Blend.Over(time))
         {
-            aim.Position = Vector3.Lerp(from, targetTransform.Position2D.WithZ(Transform.Position.Z), Maths.SmoothStep(0, 1, t));
+            aim.Position = Vector3.Lerp(
+                from,
+                targetTransform.Position2D.WithZ(Transform.Position.Z),
+                Maths.SmoothStep(0, 1, t)
+            );
             yield return Wait.Frame;
         }
         yield return Wait.Frame;

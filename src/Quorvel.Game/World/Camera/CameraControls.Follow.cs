@@ -58,7 +58,10 @@ public sealed partial class CameraControls
     {
         var aim = Vector2.Zero;
         foreach (var point in pointsOfInterest)
-            if (point.IsLive() && Vector2.Distance(followed.Transform.Position2D, point.Transform.Position2D) < InterestRadius)
+            if (
+                point.IsLive()
+                && Vector2.Distance(followed.Transform.Position2D, point.Transform.Position2D) < InterestRadius
+            )
                 aim = point.Transform.Position2D;
         return aim;
     }
@@ -70,10 +73,16 @@ public sealed partial class CameraControls
             axisHorizontal = triggerOffsetX = triggerOffsetY = 0;
 
         var inner = targetInner.Transform;
-        inner.LocalPosition = Maths.Lerp(inner.LocalPosition.XY(), new Vector2(triggerOffsetX, triggerOffsetY), speedOffset * Time.Delta).WithZ(0);
+        inner.LocalPosition = Maths
+            .Lerp(inner.LocalPosition.XY(), new Vector2(triggerOffsetX, triggerOffsetY), speedOffset * Time.Delta)
+            .WithZ(0);
 
         var local = target.Transform.LocalPosition;
-        target.Transform.LocalPosition = new Vector3(NextLookAhead(followed.IsForceRunRight() ? LookAhead : local.X), 0, local.Z);
+        target.Transform.LocalPosition = new Vector3(
+            NextLookAhead(followed.IsForceRunRight() ? LookAhead : local.X),
+            0,
+            local.Z
+        );
 
         if (triggerZoom != 0)
             targetZ = Maths.Lerp(targetZ, triggerZoom, Time.Delta * speedOffset);
@@ -89,21 +98,31 @@ public sealed partial class CameraControls
         lastAxisHorizontal = axisHorizontal;
 
         bool grows = push > 0 && (push > lastPush || lastPush == 1) && current * side < LookAhead * push;
-        return grows ? Maths.SmoothStep(current, LookAhead * axisHorizontal, Time.Delta * LookAheadRate * push) : current;
+        return grows
+            ? Maths.SmoothStep(current, LookAhead * axisHorizontal, Time.Delta * LookAheadRate * push)
+            : current;
     }
 
     private void DriftTo(Vector2 interest)
     {
         target.Transform.SetParent(null);
-        target.Transform.Position2D = Vector2.Lerp(target.Transform.Position2D, interest, Maths.SmoothStep(0, 1, Time.Delta * InterestRate));
+        target.Transform.Position2D = Vector2.Lerp(
+            target.Transform.Position2D,
+            interest,
+            Maths.SmoothStep(0, 1, Time.Delta * InterestRate)
+        );
     }
 
     private void MoveCamera()
     {
         var window = CentresInsideBounds();
         var followAim = Vector2.Clamp(targetInner.Transform.Position2D, window.Min, window.Max);
-        var aim = panningTarget.IsLive() ? Vector2.Clamp(panningTarget.Transform.Position2D, window.Min, window.Max) : followAim;
-        Transform.Position2D = offScreenPanningTrigger ? aim : Maths.Lerp(Transform.Position2D, aim, Time.Delta * FollowRate);
+        var aim = panningTarget.IsLive()
+            ? Vector2.Clamp(panningTarget.Transform.Position2D, window.Min, window.Max)
+            : followAim;
+        Transform.Position2D = offScreenPanningTrigger
+            ? aim
+            : Maths.Lerp(Transform.Position2D, aim, Time.Delta * FollowRate);
         offScreenPanningTrigger = false;
 
         if (awake && !panning)
@@ -118,7 +137,9 @@ public sealed partial class CameraControls
     {
         var camera = Require<Camera>();
         float depth = Transform.ToLocal(target.Transform.Position).Z;
-        var view = (camera.ViewportToWorld(new Vector3(1, 1, depth)) - camera.ViewportToWorld(new Vector3(0, 0, depth))).XY();
+        var view = (
+            camera.ViewportToWorld(new Vector3(1, 1, depth)) - camera.ViewportToWorld(new Vector3(0, 0, depth))
+        ).XY();
         return Bounds.Around(bounds.Centre, Vector2.Max(bounds.Size - view, Vector2.Zero));
     }
 }

@@ -22,7 +22,8 @@ public sealed class EnableDisableOnEvent : Component
 
     public void UpdateState()
     {
-        bool fires = SaveLoadManager.Instance.IsEventTriggered(triggerType) == (isTriggeredOrNot == EventState.Triggered);
+        bool fires =
+            SaveLoadManager.Instance.IsEventTriggered(triggerType) == (isTriggeredOrNot == EventState.Triggered);
         if (fires && objectToEnableOrDisable.IsLive())
             objectToEnableOrDisable.SetActive(enableOrDisable == EnabledState.Enable);
     }

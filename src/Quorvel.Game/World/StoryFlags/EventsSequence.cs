@@ -5,8 +5,13 @@ public sealed class EventsSequence : Component
 {
     private static readonly ZovColorNames[] GrantedColours =
     [
-        ZovColorNames.Blue, ZovColorNames.Lime, ZovColorNames.Orange, ZovColorNames.Pink,
-        ZovColorNames.Purple, ZovColorNames.Red, ZovColorNames.Yellow,
+        ZovColorNames.Blue,
+        ZovColorNames.Lime,
+        ZovColorNames.Orange,
+        ZovColorNames.Pink,
+        ZovColorNames.Purple,
+        ZovColorNames.Red,
+        ZovColorNames.Yellow,
     ];
 
     private bool addedToFragment;
@@ -17,7 +22,11 @@ public sealed class EventsSequence : Component
 
     protected override void OnSceneLoaded()
     {
-        if (!IsShowcase || Scenes.Active.Name != "Village" || SaveLoadManager.Instance.IsColourUnlocked(ZovColorNames.Aqua))
+        if (
+            !IsShowcase
+            || Scenes.Active.Name != "Village"
+            || SaveLoadManager.Instance.IsColourUnlocked(ZovColorNames.Aqua)
+        )
             return;
 
         var keeper = Scenes.Find("LighthouseKeeper");
