@@ -4,7 +4,7 @@ namespace Quorvel.Game;
 internal static class PlayerParts
 {
     /// <summary>The trigger around the whole figure, which touches pickups and hazards.</summary>
-    public static bool IsPlayerTrigger(this Collider collider) => collider.Object.Tag == "PlayerRectTrigger";
+    public static bool IsPlayerTrigger(this Collider collider) => collider.Object.Tag == Tags.PlayerRectTrigger;
 
     public static bool IsPlayerTrunk(this Collider collider) => collider.Object.Name is "Player" or "PlayerRectTrigger";
 
