@@ -11,4 +11,6 @@ public static class Tags
     public const string FloatingObj = "FloatingObj";
     public const string Stairs = "Stairs";
     public const string NoPlayerSnap = "NoPlayerSnap";
+    public const string Lava = "Lava";
+    public const string DontAffectLaser = "DontAffectLaser";
 }
