@@ -2,5 +2,45 @@ namespace Quorvel.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main()
+    {
+        try
+        {
+            Play();
+            return 0;
+        }
+        catch (Exception problem) when (problem is NoDisplayException or ContentException)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
+    }
+
+    private static void Play()
+    {
+        var options = new RuntimeOptions(new ContentFiles(ContentFiles.FindFolder()), DataFolder(), [typeof(ZovActions).Assembly])
+        {
+            Seed = Environment.TickCount,
+            Lockstep = false,
+        };
+        using var runtime = new Runtime(options);
+        try
+        {
+            using var window = new GameWindow(runtime.Display, WindowOptions.Stored);
+            runtime.Display.Language = Languages.Choose(Languages.OfSystem());
+            runtime.Begin();
+            new MainLoop(runtime, window).Run();
+        }
+        catch (Exception problem)
+        {
+            Log.Error(problem is NoDisplayException or ContentException ? problem.Message : problem.ToString());
+            throw;
+        }
+    }
+
+    private static string DataFolder() =>
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            GameWindow.Title
+        );
 }

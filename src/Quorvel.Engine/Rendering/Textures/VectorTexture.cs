@@ -17,6 +17,13 @@ public sealed class VectorTexture : Texture
     /// <summary>It has no sharp edges (a glow, a plain fill), so it never needs more pixels than its own size.</summary>
     internal bool IsSoft { get; init; }
 
+    /// <summary>RGBA with straight alpha, bottom row first, for use outside the renderer: the window's icon.</summary>
+    public byte[] ToPixels(int width, int height)
+    {
+        using var bitmap = Rasterise(width, height, margin: 0);
+        return [.. bitmap.Pixels.SelectMany(pixel => new[] { pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha })];
+    }
+
     /// <summary>A texture painted (y down, on any thread) when it is first needed: a glyph, say.</summary>
     internal static VectorTexture Painted(int width, int height, Action<SKCanvas> paint) =>
         new(

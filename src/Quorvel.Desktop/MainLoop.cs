@@ -1,0 +1,42 @@
+using System.Diagnostics;
+
+namespace Quorvel.Desktop;
+
+/// <summary>Events in, ticks, a picture out, until the player closes the window or the game quits.</summary>
+internal sealed class MainLoop(Runtime runtime, GameWindow window)
+{
+    private readonly EventPump events = new(window);
+    private readonly TickClock clock = new();
+    private readonly GlRenderer renderer = new(window.Gl);
+    private readonly OptionsLink options = new(window, runtime.Display);
+
+    public void Run()
+    {
+        long last = Stopwatch.GetTimestamp();
+        while (!runtime.QuitRequested && events.Pump())
+        {
+            long now = Stopwatch.GetTimestamp();
+            int ticks = clock.TicksDue(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+
+            if (ticks > 0)
+                PlayFrame(ticks);
+            else
+                GameWindow.Sleep(clock.SecondsToNextTick);
+        }
+    }
+
+    private void PlayFrame(int ticks)
+    {
+        window.Sync();
+        for (; ticks > 0 && !runtime.QuitRequested; ticks--)
+            runtime.Tick();
+        options.Update();
+
+        if (window.IsMinimised)
+            return;
+
+        renderer.Draw(runtime.Drawing);
+        window.Present();
+    }
+}
