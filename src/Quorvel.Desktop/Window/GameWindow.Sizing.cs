@@ -40,12 +40,12 @@ public sealed unsafe partial class GameWindow
 
     private void BecomeWindow(Resolution size)
     {
-        if (Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN))
+        if (Has(SDL_WINDOW_FULLSCREEN))
         {
             SDL_SetWindowFullscreen(window, false);
             SDL_SyncWindow(window);
         }
-        else if (size == new Resolution(display.Width, display.Height) && !Has(SDL_WindowFlags.SDL_WINDOW_HIDDEN))
+        else if (size == new Resolution(display.Width, display.Height) && !Has(SDL_WINDOW_HIDDEN))
             return;
 
         // The size may have been saved on a larger monitor.
@@ -55,7 +55,7 @@ public sealed unsafe partial class GameWindow
         int height = Math.Max(Math.Min(size.Height, largest.Height), Smallest.Height);
         SDL_RestoreWindow(window);
         SDL_SetWindowSize(window, (int)(width / density), (int)(height / density));
-        SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED_DISPLAY((int)Monitor), (int)SDL_WINDOWPOS_CENTERED_DISPLAY((int)Monitor));
+        SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED_DISPLAY(Monitor), (int)SDL_WINDOWPOS_CENTERED_DISPLAY(Monitor));
     }
 
     private void ListModes()

@@ -1,7 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
-using static SDL.SDL_WindowFlags;
 
 namespace Quorvel.Desktop;
 
