@@ -18,7 +18,11 @@ internal static class Program
 
     private static void Play()
     {
-        var options = new RuntimeOptions(new ContentFiles(ContentFiles.FindFolder()), DataFolder(), [typeof(ZovActions).Assembly])
+        var options = new RuntimeOptions(
+            new ContentFiles(ContentFiles.FindFolder()),
+            DataFolder(),
+            [typeof(ZovActions).Assembly]
+        )
         {
             Seed = Environment.TickCount,
             Lockstep = false,
@@ -28,6 +32,7 @@ internal static class Program
         {
             using var window = new GameWindow(runtime.Display, WindowOptions.Stored);
             runtime.Display.Language = Languages.Choose(Languages.OfSystem());
+            runtime.Input.StandIn = new FingerStandIn();
             runtime.Begin();
             new MainLoop(runtime, window).Run();
         }
@@ -40,7 +45,10 @@ internal static class Program
 
     private static string DataFolder() =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             GameWindow.Title
         );
 }

@@ -7,6 +7,7 @@ internal static class Program
     {
         ["check"] = CheckCommand.Run,
         ["graphs"] = GraphsCommand.Run,
+        ["play"] = PlayCommand.Run,
         ["shot"] = ShotCommand.Run,
     };
 

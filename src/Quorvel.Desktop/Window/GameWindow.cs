@@ -22,11 +22,17 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         this.display = display;
         StartSystem();
-        const SDL_WindowFlags flags = SDL_WINDOW_OPENGL | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN;
+        const SDL_WindowFlags flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = SDL_CreateWindow(Title, WindowOptions.DefaultSize.Width, WindowOptions.DefaultSize.Height, flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
-            throw new NoDisplayException($"{Title} needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
+            throw new NoDisplayException(
+                $"{Title} needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()})."
+            );
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SetIcon();
@@ -38,16 +44,21 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     public GL Gl { get; }
-    public bool IsMinimised => Has(SDL_WINDOW_MINIMIZED);
+    public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     public static void Sleep(double seconds) => SDL_DelayNS((ulong)(seconds * 1e9));
 
     /// <summary>Tells the engine the window's size, and gives the game the pointer and the wakeful screen it asks for.</summary>
     public void Sync()
     {
-        int width, height;
+        int width,
+            height;
         if (SDL_GetWindowSizeInPixels(window, &width, &height) && width > 0 && height > 0 && !IsMinimised)
-            (display.Width, display.Height, display.IsFullScreen) = (width, height, Has(SDL_WINDOW_FULLSCREEN));
+            (display.Width, display.Height, display.IsFullScreen) = (
+                width,
+                height,
+                Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)
+            );
         ListModes();
 
         if (display.CursorVisible != SDL_CursorVisible())
@@ -95,7 +106,13 @@ public sealed unsafe partial class GameWindow : IDisposable
         var art = (VectorTexture)Assets.Load<Sprite>(IconArt).Texture;
         fixed (byte* pixels = art.ToPixels(IconSize, IconSize))
         {
-            SDL_Surface* icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconSize * 4);
+            SDL_Surface* icon = SDL_CreateSurfaceFrom(
+                IconSize,
+                IconSize,
+                SDL_PIXELFORMAT_RGBA32,
+                (nint)pixels,
+                IconSize * 4
+            );
             SDL_FlipSurface(icon, SDL_FlipMode.SDL_FLIP_VERTICAL);
             SDL_SetWindowIcon(window, icon);
             SDL_DestroySurface(icon);

@@ -17,7 +17,11 @@ public readonly record struct WindowOptions(Resolution Size, bool FullScreen, bo
                 PlayerPrefs.GetInt(SaveKeys.ScreenWidth, DefaultSize.Width),
                 PlayerPrefs.GetInt(SaveKeys.ScreenHeight, DefaultSize.Height)
             );
-            return new WindowOptions(size, IsSet(SaveLoadManager.Options.Fullscreen), IsSet(SaveLoadManager.Options.VSync));
+            return new WindowOptions(
+                size,
+                IsSet(SaveLoadManager.Options.Fullscreen),
+                IsSet(SaveLoadManager.Options.VSync)
+            );
         }
     }
 }

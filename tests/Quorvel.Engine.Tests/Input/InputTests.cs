@@ -19,7 +19,11 @@ public sealed class InputTests : IDisposable
     [Fact]
     public void AClickIsSeenWhereItWasMade()
     {
-        Play(InputEvent.MouseMove(new(10, 20)), InputEvent.MouseButton(MouseControl.LeftButton, true), InputEvent.MouseMove(new(500, 20)));
+        Play(
+            InputEvent.MouseMove(new(10, 20)),
+            InputEvent.MouseButton(MouseControl.LeftButton, true),
+            InputEvent.MouseMove(new(500, 20))
+        );
 
         Assert.True(Input.Mouse[MouseControl.LeftButton].WasPressed);
         Assert.Equal(new Vector2(10, 20), Input.Mouse.Position);
@@ -92,10 +96,12 @@ public sealed class InputTests : IDisposable
 
     private List<T> Watch<T>(int ticks, Func<T> look) =>
         [
-            .. Enumerable.Range(0, ticks).Select(_ =>
-            {
-                engine.Tick();
-                return look();
-            }),
+            .. Enumerable
+                .Range(0, ticks)
+                .Select(_ =>
+                {
+                    engine.Tick();
+                    return look();
+                }),
         ];
 }

@@ -71,7 +71,12 @@ public sealed class ZovActionsTests : IDisposable
     public void GivingAnActionAKeyNeverCostsItThePadsButton()
     {
         actions.Jump.RemoveBinding(Key.Space);
-        actions.Jump.ListenOptions = new() { MaxBindings = 1, IncludePads = false, UnsetDuplicates = true };
+        actions.Jump.ListenOptions = new()
+        {
+            MaxBindings = 1,
+            IncludePads = false,
+            UnsetDuplicates = true,
+        };
         actions.Jump.ListenForBinding();
         Play(InputEvent.Key(Key.LeftShift, true));
         Play(InputEvent.Key(Key.LeftShift, false));

@@ -16,6 +16,7 @@ public class HeadlessGame : IDisposable
         Runtime = new Runtime(
             new RuntimeOptions(files, DataFolder, [typeof(ZovColour).Assembly]) { Seed = seed, Lockstep = lockstep }
         );
+        Runtime.Input.StandIn = new FingerStandIn();
         Log.Written += Record;
     }
 

@@ -63,7 +63,7 @@ public sealed partial class SaveLoadManager
     }
 
     /// <summary>At every start the stored size and the full-screen bit follow the device.</summary>
-    private void AdoptScreen()
+    public void AdoptScreen()
     {
         options = PlayerPrefs.GetInt(SaveKeys.Options, DefaultOptions);
         (ScreenWidth, ScreenHeight) = (Screen.Width, Screen.Height);

@@ -5,7 +5,7 @@ public sealed partial class PlayerNew
     /// <summary>How far the stick must lean up or down to mean a ladder.</summary>
     private const float LadderAxis = 0.5f;
 
-    private Ladder? ladder;
+    public Ladder? ladder { get; private set; }
     private bool climbReset = true;
     private bool reachedTopOfLadder;
     private float ladderOrientTimer;

@@ -12,7 +12,9 @@ public sealed partial class PlayerNew
         CloseWheel();
         SetIdle();
         isEnabled = !b;
-        axisHorizontal = axisVertical = 0;
+
+        // The press that began a talk must not still be waiting as a jump when the talk ends.
+        axisHorizontal = axisVertical = axisJump = 0;
         forceJump = false;
         playerJumpLaunchReset = true;
         if (b)

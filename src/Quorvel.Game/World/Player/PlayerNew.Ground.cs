@@ -19,7 +19,7 @@ public sealed partial class PlayerNew
     private CastHit highestHit;
     private CastHit lastHighestHit;
 
-    private Collider? Floor => highestHit.IsValid ? highestHit.Collider : null;
+    public Collider? Floor => highestHit.IsValid ? highestHit.Collider : null;
 
     private T? FloorPart<T>()
         where T : Component => Floor?.GetComponent<T>();

@@ -9,7 +9,7 @@ public sealed partial class PlayerNew
     private const string JumpSound = "Anim/Jump";
 
     /// <summary>A new jump may start: the last press has been let go.</summary>
-    private bool jumpReset = true;
+    public bool jumpReset { get; private set; } = true;
 
     /// <summary>False just after a launch, while the floor would snap the player back.</summary>
     private bool playerJumpLaunchReset = true;

@@ -9,7 +9,7 @@ public sealed partial class PlayerNew
     private const float PullLeanRate = 10;
     private const float CrateClearance = 0.05f;
 
-    private Pushable? hitPushable;
+    public Pushable? hitPushable { get; private set; }
     private Pushable? lastHitPushable;
     private bool push;
     private bool pull;

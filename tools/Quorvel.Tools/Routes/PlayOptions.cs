@@ -1,0 +1,20 @@
+namespace Quorvel.Tools;
+
+/// <summary>How routes are played.</summary>
+public sealed record PlayOptions(ContentFiles Content)
+{
+    /// <summary>Keeps the save and the log here. Otherwise they go in a folder that is removed afterwards.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Where <c>shot</c> steps and failures leave their pictures. Without it none are taken.</summary>
+    public string? ShotsFolder { get; init; }
+
+    /// <summary>Prints the player's place and state after every step.</summary>
+    public bool Trace { get; init; }
+
+    /// <summary>Never turns the wheel, to show that a room cannot be passed without it.</summary>
+    public bool WithoutColours { get; init; }
+
+    public Resolution ScreenSize { get; init; } = new(1280, 720);
+    public TextWriter Output { get; init; } = TextWriter.Null;
+}
