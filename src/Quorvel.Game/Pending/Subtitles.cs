@@ -5,4 +5,6 @@ public sealed class Subtitles : Singleton<Subtitles>
     public void ShowSubtitle() { }
 
     public void HideSubtitle() { }
+
+    public void EndSubtitle() { }
 }

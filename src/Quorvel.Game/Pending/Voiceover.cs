@@ -3,4 +3,6 @@ namespace Quorvel.Game;
 public sealed class Voiceover : Singleton<Voiceover>
 {
     public void SetToResumable() { }
+
+    public void StopVoiceover() { }
 }

@@ -1,0 +1,36 @@
+namespace Quorvel.Game;
+
+/// <summary>Reads the language table: a header of language names, then an id and its texts on every row.</summary>
+internal static class LanguageTable
+{
+    public const string Folder = "LocalisedText/";
+    public const int FirstLanguage = 1;
+
+    public static OrderedDictionary<string, int> ReadLanguages(TableRow header)
+    {
+        OrderedDictionary<string, int> columns = [];
+        for (int column = FirstLanguage; column < header.Cells.Length; column++)
+            if (header[column] != "" && !columns.TryAdd(header[column], column))
+                throw new ContentException(header.Origin, $"the language '{header[column]}' is named twice");
+        return columns;
+    }
+
+    public static IEnumerable<TableRow> Entries(TableRow[] rows) => rows.Skip(1).Where(row => row[0] != "");
+
+    /// <summary>One column's texts by id. A malformed row is reported and left out.</summary>
+    public static Dictionary<string, string> ReadTexts(TableRow[] rows, int column, Action<Origin, string> report)
+    {
+        Dictionary<string, string> texts = [];
+        foreach (var row in Entries(rows))
+        {
+            string cell = row[column] == "" ? row[FirstLanguage] : row[column];
+            if (cell is "" or "\"")
+                report(row.Origin, $"'{row[0]}' has no text");
+            else if (!texts.TryAdd(row[0], Clean(cell)))
+                report(row.Origin, $"the id '{row[0]}' is given twice");
+        }
+        return texts;
+    }
+
+    public static string Clean(string cell) => (cell is ['"', .. var inside, '"'] ? inside : cell).ConvertBadChars();
+}

@@ -1,0 +1,54 @@
+namespace Quorvel.Game;
+
+/// <summary>Ties a slider of 0 to 100 to the music's or the sounds' volume, which changes at once.</summary>
+public sealed class VolumeSlider : Component
+{
+    private const float Percent = 100;
+    private const float Step = 5;
+
+    [SoundEvent]
+    private const string MusicBus = "MasterMusic";
+
+    [SoundEvent]
+    private const string SoundBus = "MasterSFX";
+
+    public Text? valueText;
+    public VolumeType type;
+
+    private Slider slider = null!;
+
+    public enum VolumeType
+    {
+        Music,
+        Sound,
+    }
+
+    public void ValueChange(float value)
+    {
+        ShowValue(value);
+        float volume = value / Percent;
+        if (type == VolumeType.Music)
+            SaveLoadManager.Instance.MusicVolume = volume;
+        else
+            SaveLoadManager.Instance.SoundVolume = volume;
+        Audio.SetParameter(type == VolumeType.Music ? MusicBus : SoundBus, SoundParameter.Volume, volume, Object);
+    }
+
+    protected override void OnBuilt()
+    {
+        slider = Require<Slider>();
+        slider.Step = Step;
+        slider.Changed += ValueChange;
+    }
+
+    protected override void OnEnable()
+    {
+        var save = SaveLoadManager.Instance;
+        slider.Value = Percent * (type == VolumeType.Music ? save.MusicVolume : save.SoundVolume);
+        ShowValue(slider.Value);
+    }
+
+    protected override void Update() => slider.Value += Step * SidewaysInput.StepFor(Object);
+
+    private void ShowValue(float value) => valueText?.Content = $"{(int)value}%";
+}
