@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Dynamics;
 using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
 
@@ -11,6 +12,18 @@ public partial class Body : PhysicsPart
 
     /// <summary>Bodies never sleep: rooms are small, and so none can miss the floor vanishing under it.</summary>
     internal SolverBody Solver { get; } = new() { BodyType = BodyType.Dynamic, SleepingAllowed = false };
+
+    internal List<Collider> Carried { get; } = [];
+
+    /// <summary>The colliders that make up the body. A view that is good until one is switched on or off.</summary>
+    public ReadOnlySpan<Collider> Colliders
+    {
+        get
+        {
+            World?.Refresh();
+            return CollectionsMarshal.AsSpan(Carried);
+        }
+    }
 
     public float GravityScale { get; set; } = 1;
 

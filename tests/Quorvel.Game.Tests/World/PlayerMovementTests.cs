@@ -66,7 +66,7 @@ public sealed class PlayerMovementTests
     [Fact]
     public void WalksOverAHillAndStandsStillOnItsSlope()
     {
-        using var room = new Playground(@"....../#\\....... " + Hall, (4, 1));
+        using var room = new Playground(@"....../#\....... " + Hall, (4, 1));
         room.HoldUntil(() => room.Feet.X > 6.3f, Key.D);
         room.Hold(0.5f);
         var halted = room.Feet;
@@ -79,7 +79,8 @@ public sealed class PlayerMovementTests
 
     [Theory]
     [InlineData(1.5f)]
-    [InlineData(0.6f)] // comes back round the legs only
+    [InlineData(2.1f)] // round the head only
+    [InlineData(0.8f)] // round the legs only
     public void ABlockThatReturnsAroundThePlayerNeitherFlingsNorTraps(float y)
     {
         using var room = new Playground(Hall, (2, 1), $"{{ use: Block, at: [4, {y}], size: [2, 1], colour: Red }}");

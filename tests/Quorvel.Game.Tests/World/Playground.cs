@@ -13,7 +13,7 @@ public sealed class Playground : IDisposable
     public Playground(string ground, (float X, float Y) feet, params string[] objects)
     {
         string[] rows = ground.Split(' ');
-        string terrain = string.Join("\\n", [.. Enumerable.Repeat(new string('.', rows[0].Length), 10), .. rows]);
+        string terrain = string.Join("\\n", [.. Enumerable.Repeat(new string('.', rows[0].Length), 10), .. rows.Select(row => row.Replace(@"\", @"\\"))]);
         Game = TestGame.Room(
             $$"""
             use: Levels/Base

@@ -71,6 +71,7 @@ public abstract partial class Collider
         RemoveFixtures();
         if (frame is not null && Carrier is null)
             frame.World.Remove(frame);
+        Carrier?.Carried.Remove(this);
         (frame, Carrier) = (null, null);
         MarkStale();
     }
@@ -88,6 +89,7 @@ public abstract partial class Collider
     {
         LeaveFrame();
         Carrier = body;
+        body?.Carried.Add(this);
         frame = body?.Solver ?? World!.Solver.CreateBody();
         shapeIsStale = true;
     }

@@ -15,6 +15,7 @@ internal sealed class ContactRules(PhysicsWorld world)
 
     /// <summary>A circle that dips less than this below a face is sliding along it, not hitting its corner.</summary>
     private const float GrazeDepth = 0.02f;
+    private const float WallLean = 0.1f;
     private const float OneWayDepth = 0.06f;
     private const float OneWayUpright = 0.7f;
     private const float OneWayRiseSpeed = 0.5f;
@@ -26,7 +27,7 @@ internal sealed class ContactRules(PhysicsWorld world)
 
         var (a, b) = (contact.FixtureA.GetPiece(), contact.FixtureB.GetPiece());
         contact.Enabled = Blocks(contact, a, b);
-        contact.Friction = MathF.Sqrt(FrictionOf(a.Collider) * FrictionOf(b.Collider));
+        contact.Friction = SlidesDownWall(contact) ? 0 : MathF.Sqrt(FrictionOf(a.Collider) * FrictionOf(b.Collider));
         contact.Restitution = Math.Max(a.Collider.Material?.Bounciness ?? 0, b.Collider.Material?.Bounciness ?? 0);
     }
 
@@ -47,6 +48,13 @@ internal sealed class ContactRules(PhysicsWorld world)
 
     private static float FrictionOf(Collider collider) =>
         collider.Material?.Friction ?? PhysicsMaterial.DefaultFriction;
+
+    /// <summary>What cannot roll has no grip on a wall, or a crate pushed into its hole would hang on the far side.</summary>
+    private static bool SlidesDownWall(Contact contact)
+    {
+        contact.GetWorldManifold(out var normal, out _);
+        return Math.Abs(normal.Y) < WallLean && (contact.FixtureA.Body.FixedRotation || contact.FixtureB.Body.FixedRotation);
+    }
 
     private static bool MeetAtSeam(ColliderPiece a, ColliderPiece b, Vector2 normal)
     {

@@ -54,12 +54,7 @@ public partial class ColourblendObject
             return;
 
         foreach (var found in Physics.OverlapArea(own.Bounds, LayerMask.All, Found))
-            if (
-                !found.IsTrigger
-                && found.Object != Object
-                && found.GetComponent<Body>() is { } body
-                && !overlappingRigidbodies.Contains(body)
-            )
+            if (found is { IsTrigger: false, Body: { } body } && body != own.Body && !overlappingRigidbodies.Contains(body))
                 overlappingRigidbodies.Add(body);
     }
 
@@ -68,20 +63,23 @@ public partial class ColourblendObject
         for (int i = overlappingRigidbodies.Count - 1; i >= 0; i--)
         {
             var body = overlappingRigidbodies[i];
-            bool inside =
-                body.IsLive()
-                && GetComponent<Collider>() is { } own
-                && body.GetComponent<Collider>() is { } theirs
-                && CollidersAreOverlapping(own, theirs);
-            foreach (var component in body.Object.Components)
-                if (component is Collider collider)
-                    IgnoreCollisionsWith(
-                        collider,
-                        inside || (neverCollideWithPlayer && body.Object == GameManager.LivePlayer?.Object)
-                    );
+            bool inside = ReachesInside(body);
+            bool passes = inside || (neverCollideWithPlayer && body.Object == GameManager.LivePlayer?.Object);
+            foreach (var part in body.Colliders)
+                if (!passes || !part.IsTrigger)
+                    IgnoreCollisionsWith(part, passes);
             if (!inside)
                 overlappingRigidbodies.RemoveAt(i);
         }
+    }
+
+    /// <summary>Any solid part counts: a block may come back around the player's head alone.</summary>
+    private bool ReachesInside(Body body)
+    {
+        foreach (var part in body.Colliders)
+            if (!part.IsTrigger && GetComponent<Collider>() is { } own && CollidersAreOverlapping(own, part))
+                return true;
+        return false;
     }
 
     private void IgnoreCollisionsWith(Collider other, bool ignore)

@@ -11,6 +11,9 @@ public sealed partial class Pushable : Component
 
     private float lastVelocityY;
 
+    /// <summary>Going down with a platform is no reason to stop going sideways with it.</summary>
+    private bool isOnLift;
+
     public bool isFalling { get; private set; }
     public bool pushTarget { get; private set; }
     public bool isFloating { get; private set; }
@@ -46,11 +49,11 @@ public sealed partial class Pushable : Component
             bool heldInPlace = (isFloating || isUnderCrate) && !isOnConveyer;
             thisRb.Constraints = heldInPlace ? BodyConstraints.FreezeXAndRotation : BodyConstraints.FreezeRotation;
         }
-        if (isFalling)
+        if (isFalling && !isOnLift)
             thisRb.Velocity = new Vector2(Maths.Lerp(thisRb.Velocity.X, 0, SidewaysDecay * Time.Step), velocityY);
 
         Scrape();
-        isOnConveyer = false;
+        isOnConveyer = isOnLift = false;
         lastVelocityY = velocityY;
     }
 
@@ -80,6 +83,7 @@ public sealed partial class Pushable : Component
     {
         if (IsGround(collision.Collider.Object.Layer))
             isOnGround = lasts;
+        isOnLift |= lasts && collision.Body is { IsKinematic: true } && collision.Normal.Y > 0;
         if (collision.Object.Tag == Tags.Player)
             isUnderCrate = false;
     }

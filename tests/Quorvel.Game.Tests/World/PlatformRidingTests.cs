@@ -2,7 +2,7 @@ using static Quorvel.Game.Tests.Playground;
 
 namespace Quorvel.Game.Tests;
 
-public sealed class PlatformTests
+public sealed class PlatformRidingTests
 {
     [Theory]
     [InlineData("Platform")]
