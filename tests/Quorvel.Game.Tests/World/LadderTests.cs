@@ -39,7 +39,11 @@ public sealed class LadderTests
     [Fact]
     public void HoldsAtAClosedTopAndJumpsOffSideways()
     {
-        using var room = new Playground(Hall, (4, 1), "{ use: Ladder, at: [4, 1], height: 3, ledge: 0, dropOffTop: false }");
+        using var room = new Playground(
+            Hall,
+            (4, 1),
+            "{ use: Ladder, at: [4, 1], height: 3, ledge: 0, dropOffTop: false }"
+        );
         room.Hold(3, Key.W);
         Assert.Equal(3.87f, room.Feet.Y, 0.05f);
 

@@ -9,7 +9,12 @@ public sealed class MovableTests
     [InlineData("#######..#######", 2, 8)]
     public void APushedCrateDropsIntoItsHoleAndTheNextSlidesOverIt(string floor, int width, float hole)
     {
-        using var room = new Playground($"{floor} {Hall}", (3.5f, 2), $"{{ use: Crate, name: Plug, at: [5.3, 2.5], size: [{width}, 1] }}", "{ use: Crate, at: [2, 2.5] }");
+        using var room = new Playground(
+            $"{floor} {Hall}",
+            (3.5f, 2),
+            $"{{ use: Crate, name: Plug, at: [5.3, 2.5], size: [{width}, 1] }}",
+            "{ use: Crate, at: [2, 2.5] }"
+        );
         room.HoldUntil(() => room["Plug"].Y < 2, Key.D);
         room.Hold(1);
         Assert.InRange(Vector2.Distance(new(hole, 1.5f), room["Plug"]), 0, 0.05f);
@@ -22,7 +27,12 @@ public sealed class MovableTests
     [Fact]
     public void AStackIsPushedAndPulledAsOne()
     {
-        using var room = new Playground(Hall, (5, 1), "{ use: Crate, at: [6, 1.5] }", "{ use: Crate, name: Top, at: [6, 2.5] }");
+        using var room = new Playground(
+            Hall,
+            (5, 1),
+            "{ use: Crate, at: [6, 1.5] }",
+            "{ use: Crate, name: Top, at: [6, 2.5] }"
+        );
         room.Hold(2, Key.D);
         room.Hold(0.5f);
         Assert.InRange(room["Crate"].X, 7.5f, 8.8f);
@@ -44,7 +54,12 @@ public sealed class MovableTests
     [Fact]
     public void ACrateFallsThroughAVanishedBlockAndRestsOnTheGroundWhileHiddenItself()
     {
-        using var room = new Playground(Hall, (1, 1), "{ use: Block, at: [5, 3.5], colour: Red }", "{ use: Crate, at: [5, 4.5], colour: Yellow }");
+        using var room = new Playground(
+            Hall,
+            (1, 1),
+            "{ use: Block, at: [5, 3.5], colour: Red }",
+            "{ use: Crate, at: [5, 4.5], colour: Yellow }"
+        );
         room.Hold(2);
         Assert.Equal(4.5f, room["Crate"].Y, 0.01f);
 
@@ -60,7 +75,12 @@ public sealed class MovableTests
     [InlineData(-1)]
     public void ABeltCarriesThePlayerAndCratesButNotHiddenOnes(float speed)
     {
-        using var room = new Playground(Hall, (6, 2), $"{{ use: Belt, at: [8, 1.5], width: 14, speed: {speed} }}", "{ use: Crate, at: [9, 2.5], colour: Red }");
+        using var room = new Playground(
+            Hall,
+            (6, 2),
+            $"{{ use: Belt, at: [8, 1.5], width: 14, speed: {speed} }}",
+            "{ use: Crate, at: [9, 2.5], colour: Red }"
+        );
         room.Hold(0.5f);
         var (player, crate) = (room.Feet.X, room["Crate"].X);
         room.Hold(1);
@@ -120,7 +140,12 @@ public sealed class MovableTests
     [Fact]
     public void ATeleporterDropsACrateFromItsChute()
     {
-        using var room = new Playground(Hall, (1, 1), "{ use: Teleporter, at: [5, 2], by: [6, 4] }", "{ use: Crate, at: [5, 6] }");
+        using var room = new Playground(
+            Hall,
+            (1, 1),
+            "{ use: Teleporter, at: [5, 2], by: [6, 4] }",
+            "{ use: Crate, at: [5, 6] }"
+        );
         room.Hold(3);
         Assert.InRange(Vector2.Distance(new(11, 1.5f), room["Crate"]), 0, 0.02f);
     }

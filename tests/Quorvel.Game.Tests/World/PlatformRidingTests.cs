@@ -32,7 +32,12 @@ public sealed class PlatformRidingTests
     [InlineData(1.5f)] // too low to get the head through
     public void ADropStartsNoJumpAndLeavesTheCrateAbove(float height)
     {
-        using var room = new Playground(Hall, (3, height), $"{{ use: Platform, at: [4, {height}], width: 4 }}", $"{{ use: Crate, at: [5, {height + 0.5f}] }}");
+        using var room = new Playground(
+            Hall,
+            (3, height),
+            $"{{ use: Platform, at: [4, {height}], width: 4 }}",
+            $"{{ use: Crate, at: [5, {height + 0.5f}] }}"
+        );
         room.Hold(0.2f);
         Assert.InRange(room.Watch(1.5f, () => room.Feet.Y, Key.S, Key.Space).Max(), 1, height + 0.01f);
 
@@ -47,7 +52,12 @@ public sealed class PlatformRidingTests
     [InlineData(4, 3)]
     public void APlatformCarriesPlayerAndCrateWithoutJitter(float x, float y)
     {
-        using var room = new Playground(Hall, (3, 3), $"{{ use: MovingPlatform, at: [4, 3], width: 3, by: [{x}, {y}] }}", "{ use: Crate, at: [4.8, 3.5] }");
+        using var room = new Playground(
+            Hall,
+            (3, 3),
+            $"{{ use: MovingPlatform, at: [4, 3], width: 3, by: [{x}, {y}] }}",
+            "{ use: Crate, at: [4.8, 3.5] }"
+        );
         Assert.All(room.Watch(6, () => room.Feet.Y - room["Deck"].Y), gap => Assert.Equal(0, gap, 0.015f));
         Assert.All(room.Watch(6, () => room.Feet.X - room["Deck"].X), place => Assert.Equal(-1, place, 0.06f));
         Assert.InRange(Vector2.Distance(room["Deck"] + new Vector2(0.8f, 0.5f), room["Crate"]), 0, 0.1f);
@@ -56,7 +66,11 @@ public sealed class PlatformRidingTests
     [Fact]
     public void SteppingAshoreEndsTheRide()
     {
-        using var room = new Playground("####............ " + Hall, (4.4f, 2), "{ use: MovingPlatform, at: [5, 2], seconds: 6 }");
+        using var room = new Playground(
+            "####............ " + Hall,
+            (4.4f, 2),
+            "{ use: MovingPlatform, at: [5, 2], seconds: 6 }"
+        );
         room.HoldUntil(() => room.Feet.X < 3, Key.A);
         room.Hold(0.5f);
         float ashore = room.Feet.X;

@@ -58,7 +58,11 @@ public sealed class PlayerMovementTests
     [Fact]
     public void SlidesDownAWallOfBlocksWithoutFindingAFoothold()
     {
-        using var room = new Playground(Hall, (3.7f, 6.5f), [.. Enumerable.Range(1, 8).Select(y => $"{{ use: Block, at: [4.5, {y}.5], colour: Red }}")]);
+        using var room = new Playground(
+            Hall,
+            (3.7f, 6.5f),
+            [.. Enumerable.Range(1, 8).Select(y => $"{{ use: Block, at: [4.5, {y}.5], colour: Red }}")]
+        );
         room.Hold(1.2f, Key.D);
         Assert.Equal(1, room.Feet.Y, 0.01f);
     }

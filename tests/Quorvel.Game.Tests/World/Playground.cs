@@ -13,7 +13,10 @@ public sealed class Playground : IDisposable
     public Playground(string ground, (float X, float Y) feet, params string[] objects)
     {
         string[] rows = ground.Split(' ');
-        string terrain = string.Join("\\n", [.. Enumerable.Repeat(new string('.', rows[0].Length), 10), .. rows.Select(row => row.Replace(@"\", @"\\"))]);
+        string terrain = string.Join(
+            "\\n",
+            [.. Enumerable.Repeat(new string('.', rows[0].Length), 10), .. rows.Select(row => row.Replace(@"\", @"\\"))]
+        );
         Game = TestGame.Room(
             $$"""
             use: Levels/Base
@@ -37,7 +40,10 @@ public sealed class Playground : IDisposable
     public void Hold(float seconds, params Key[] keys) => Holding(keys, () => Game.Run(seconds));
 
     public void HoldUntil(Func<bool> done, params Key[] keys) =>
-        Holding(keys, () => Assert.True(Game.RunUntil(done), $"gave up with the player {Player.playerState} at {Feet}"));
+        Holding(
+            keys,
+            () => Assert.True(Game.RunUntil(done), $"gave up with the player {Player.playerState} at {Feet}")
+        );
 
     /// <summary>Holds the keys and takes a reading after every tick.</summary>
     public List<float> Watch(float seconds, Func<float> reading, params Key[] keys)

@@ -53,7 +53,8 @@ internal sealed class ContactRules(PhysicsWorld world)
     private static bool SlidesDownWall(Contact contact)
     {
         contact.GetWorldManifold(out var normal, out _);
-        return Math.Abs(normal.Y) < WallLean && (contact.FixtureA.Body.FixedRotation || contact.FixtureB.Body.FixedRotation);
+        return Math.Abs(normal.Y) < WallLean
+            && (contact.FixtureA.Body.FixedRotation || contact.FixtureB.Body.FixedRotation);
     }
 
     private static bool MeetAtSeam(ColliderPiece a, ColliderPiece b, Vector2 normal)

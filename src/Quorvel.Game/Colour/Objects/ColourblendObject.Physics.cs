@@ -54,7 +54,11 @@ public partial class ColourblendObject
             return;
 
         foreach (var found in Physics.OverlapArea(own.Bounds, LayerMask.All, Found))
-            if (found is { IsTrigger: false, Body: { } body } && body != own.Body && !overlappingRigidbodies.Contains(body))
+            if (
+                found is { IsTrigger: false, Body: { } body }
+                && body != own.Body
+                && !overlappingRigidbodies.Contains(body)
+            )
                 overlappingRigidbodies.Add(body);
     }
 
