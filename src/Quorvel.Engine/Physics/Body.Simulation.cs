@@ -49,7 +49,8 @@ public partial class Body
                 Velocity += (World!.Gravity * GravityScale + force / Mass) * step;
         }
         if (torque != 0)
-            Solver.ApplyTorque(torque);
+            Solver.ApplyAngularImpulse(torque * step);
+        Solver.AngularVelocity = Math.Clamp(Solver.AngularVelocity, -MaxAngularSpeed, MaxAngularSpeed);
 
         (force, torque, moveIsPending) = (Vector2.Zero, 0, false);
         ApproachVelocity = Velocity;

@@ -87,6 +87,9 @@ public partial class Body : PhysicsPart
         set => Solver.AngularVelocity = float.DegreesToRadians(value);
     }
 
+    /// <summary>Radians a second; torque spins the body up to this and no further.</summary>
+    public float MaxAngularSpeed { get; set; } = float.PositiveInfinity;
+
     /// <summary>
     /// Where the simulation has the body; between steps its transform trails this a little. Set during a step, the
     /// move is drawn as motion. Setting the transform's position is always a jump.

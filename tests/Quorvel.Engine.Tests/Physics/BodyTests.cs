@@ -166,4 +166,31 @@ public sealed class BodyTests
         }
         Assert.Equal(Settle(), Settle());
     }
+
+    [Fact]
+    public void AQuietRoomAndItsQueriesMakeNextToNoGarbage()
+    {
+        using var engine = With(
+            Floor,
+            "{ BoxCollider: { size: [4, 4], isTrigger: true } }",
+            $"{{ at: [0, 0.52], {Crate} }}",
+            $"{{ at: [0, 1.54], {Crate} }}"
+        );
+        void Play()
+        {
+            for (int i = 0; i < 60; i++)
+            {
+                engine.Tick();
+                Physics.RayCast(new(0, 9), -Vector2.UnitY, 20, LayerMask.All);
+                Physics.Overlaps(Bounds.Around(default, Vector2.One), LayerMask.All);
+            }
+        }
+        Play();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Play();
+
+        // The solver itself makes about a hundred bytes a step for each heap of touching bodies.
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 60, 0, 128);
+    }
 }

@@ -117,7 +117,7 @@ public sealed class MovableTests
         using var room = new Playground(
             "##............## ##............## " + Hall,
             (3.5f, 3.5f),
-            "{ use: Water, at: [8, 2], size: [12, 2], flow: 4 }",
+            "{ use: Water, at: [8, 2], size: [12, 2], flow: 0.7 }",
             "{ use: Raft, at: [3.5, 3] }"
         );
         room.Hold(8);
