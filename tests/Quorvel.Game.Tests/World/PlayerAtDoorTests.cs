@@ -20,9 +20,17 @@ public sealed class PlayerAtDoorTests
     [Fact]
     public void ADoorCannotBeEnteredFromTheTopOfACrate()
     {
-        using var room = new Playground(Hall, (4, 1.5f), "{ use: Door, at: [4, 1] }", "{ use: Crate, at: [4, 1.25], size: [1, 0.5] }");
+        using var room = new Playground(
+            Hall,
+            (4, 1.5f),
+            "{ use: Door, at: [4, 1] }",
+            "{ use: Crate, at: [4, 1.25], size: [1, 0.5] }"
+        );
         room.Hold(0.2f);
         Assert.NotNull(room.Player.door);
-        Assert.All(room.Watch(0.5f, () => room.Player.enterDoorTrigger ? 0 : room.Feet.Y, Key.Space), y => Assert.Equal(1.5f, y, 0.03f));
+        Assert.All(
+            room.Watch(0.5f, () => room.Player.enterDoorTrigger ? 0 : room.Feet.Y, Key.Space),
+            y => Assert.Equal(1.5f, y, 0.03f)
+        );
     }
 }
