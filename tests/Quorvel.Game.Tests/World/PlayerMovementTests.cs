@@ -99,6 +99,20 @@ public sealed class PlayerMovementTests
     }
 
     [Fact]
+    public void ASleeperSnoresAndIgnoresTheControlsUntilWoken()
+    {
+        using var room = new Playground(Hall, (2, 1));
+        room.Player.SetAsleep(true);
+        room.Hold(3, Key.D);
+        Assert.Equal(2, room.Feet.X, 0.01f);
+        Assert.True(room.Player.sleepParticles.ParticleCount > 0);
+
+        room.Player.SetAsleep(false);
+        room.HoldUntil(() => room.Feet.X > 4, Key.D);
+        Assert.Equal(0, room.Player.sleepParticles.ParticleCount);
+    }
+
+    [Fact]
     public void AFreezeIsNotUndoneByATransitionThatIsLongOver()
     {
         using var room = new Playground(Hall, (2, 1));

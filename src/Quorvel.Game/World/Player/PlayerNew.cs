@@ -85,6 +85,9 @@ public sealed partial class PlayerNew : Component
     {
         animator.SetBool(Motion.Idle, true);
         playerState = PlayerState.isIdle;
+
+        // A moving platform that went with the last scene cannot make the head solid again.
+        topCollider.IsTrigger = false;
         FindGreyFade();
         doorConfirmation = DoorConfirmation.instance;
     }
