@@ -1,0 +1,46 @@
+namespace Quorvel.Game.Tests;
+
+public sealed class StoryFlagTests
+{
+    private const string Floor = "use: Levels/Base\nspawn: [2, 1]\nterrain: |\n  ......\n  ......\n  ######\n";
+
+    [Fact]
+    public void RulesApplyOnWakingAndAgainWhenAFlagIsSetButNeverUndoThemselves()
+    {
+        using var game = TestGame.Room(Floor + """
+            objects:
+              - { name: Opens, active: false }
+              - { name: Waits }
+              - { name: Grey }
+              - { EnableDisableOnEvent: { triggerType: FreedMiner, objectToEnableOrDisable: Opens } }
+              - EnableDisableOnEvent: { triggerType: FreedMiner, isTriggeredOrNot: NotTriggered, enableOrDisable: Disable, objectToEnableOrDisable: Waits }
+              - { EnableDisableOnColour: { colour: Red, enableOrDisable: Disable, objectToEnableOrDisable: Grey } }
+              - { name: Flag, EventTriggerer: { triggerType: FreedMiner, eventController: /Scene } }
+              - { EventTriggerer: { triggerType: EnteredVillage, TriggerOnStart: true } }
+            """);
+        Assert.True(SaveLoadManager.Instance.IsEventTriggered(EventTrigger.EnteredVillage));
+        Assert.Equal((false, false, true), States());
+
+        SaveLoadManager.Instance.SetColourUnlocked(ZovColorNames.Red, true);
+        game["Flag"].Require<EventTriggerer>().TriggerEvent();
+        Assert.Equal((true, false, false), States());
+
+        (bool, bool, bool) States() => (game["Opens"].IsActive, game["Waits"].IsActive, game["Grey"].IsActive);
+    }
+
+    [Theory]
+    [InlineData(BuildType.Showcase, true)]
+    [InlineData(BuildType.Release, false)]
+    public void OnlyAShowcaseBuildPointsAtTheFragmentAndGrantsEveryColourWithIt(BuildType build, bool guided)
+    {
+        using var game = TestGame.Room(Floor + "objects: [{ EventsSequence: }, { use: Fragment, name: Aqua, colour: Aqua, at: [5, 1.5] }]");
+        GameManager.instance.buildType = build;
+        SaveLoadManager.Instance.TriggerEvent(EventTrigger.SpokenToLighthouseKeeper);
+        game.Tick();
+        Assert.Equal(guided, Scenes.FindFirst<ArrowTarget>().IsLive());
+
+        game.Player.Transform.Position = new Vector3(5, 1.3f, 0);
+        game.Run(1);
+        Assert.Equal(guided, SaveLoadManager.Instance.IsColourUnlocked(ZovColorNames.Yellow));
+    }
+}
