@@ -48,6 +48,15 @@ public class HeadlessGame : IDisposable
         Tick();
     }
 
+    /// <summary>The progress of a player who comes back after the credits: every colour and every story flag.</summary>
+    public static void FinishTheStory(SaveLoadManager save)
+    {
+        for (var colour = ZovColorNames.Lime; colour <= ZovColorNames.Yellow; colour++)
+            save.SetColourUnlocked(colour, colour is not (ZovColorNames.GreenXXX or ZovColorNames.NavyXXX));
+        foreach (var flag in Enum.GetValues<EventTrigger>())
+            save.TriggerEvent(flag);
+    }
+
     public virtual void Tick() => Runtime.Tick();
 
     /// <summary>Plays for a length of real time.</summary>

@@ -15,6 +15,12 @@ public sealed record PlayOptions(ContentFiles Content)
     /// <summary>Never turns the wheel, to show that a room cannot be passed without it.</summary>
     public bool WithoutColours { get; init; }
 
+    /// <summary>See <see cref="RuntimeOptions.Lockstep"/>.</summary>
+    public bool Lockstep { get; init; } = true;
+
+    /// <summary>Plays one tick. Replace it to watch or to time the run.</summary>
+    public Action<HeadlessGame> Tick { get; init; } = game => game.Tick();
+
     public Resolution ScreenSize { get; init; } = new(1280, 720);
     public TextWriter Output { get; init; } = TextWriter.Null;
 }

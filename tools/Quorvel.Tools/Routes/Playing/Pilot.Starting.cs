@@ -53,7 +53,7 @@ internal sealed partial class Pilot
 
     private HeadlessGame NewGame()
     {
-        var fresh = new HeadlessGame(options.Content, dataFolder);
+        var fresh = new HeadlessGame(options.Content, dataFolder, lockstep: options.Lockstep);
         Display display = fresh.Runtime.Display;
         (display.Width, display.Height) = options.ScreenSize;
         display.Language = Languages.Choose(DeviceLanguage.English);

@@ -129,7 +129,7 @@ internal sealed partial class Pilot : IDisposable
     {
         bool wasDead = Room.IsDead;
         Hands.Post();
-        game.Tick();
+        options.Tick(game);
         ticks++;
 
         if (game.Errors is [var error, ..])

@@ -1,0 +1,69 @@
+using System.Diagnostics;
+
+namespace Quorvel.Tools;
+
+/// <summary>Measures one room on its own: drawing it with the wheel open, and ticking it with ten times its objects.</summary>
+internal sealed class RoomMeter(ContentFiles files, string room)
+{
+    private const int WarmUpFrames = 40;
+    private const int MeasuredFrames = 60;
+    private const int MeasuredTicks = 300;
+    private const int Copies = 10;
+    private const float CopySpacing = 100;
+
+    public void Report(Figures figures)
+    {
+        MeasureFrames(figures);
+        figures.Note("growth_10x", room, MedianTick(Copies) / MedianTick(1));
+    }
+
+    private static List<double> Milliseconds(int times, Action work)
+    {
+        List<double> samples = [];
+        for (int i = 0; i < times; i++)
+        {
+            long started = Stopwatch.GetTimestamp();
+            work();
+            samples.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        }
+        return samples;
+    }
+
+    private HeadlessGame Enter()
+    {
+        var game = new HeadlessGame(files);
+        game.StartAt(room, door: 0, HeadlessGame.FinishTheStory);
+        return game;
+    }
+
+    private void MeasureFrames(Figures figures)
+    {
+        using var game = Enter();
+        using var photographer = new Photographer(isExact: false);
+        game.Run(seconds: 3);
+        Input.Post(InputEvent.Key(Key.UpArrow, down: true));
+        Milliseconds(WarmUpFrames, Frame);
+        figures.Note("frame_p95_ms", room, Figures.Percentile(Milliseconds(MeasuredFrames, Frame), 0.95));
+        figures.Note("draw_calls", room, photographer.Renderer.DrawCalls);
+
+        void Frame()
+        {
+            game.Tick();
+            photographer.Draw();
+        }
+    }
+
+    private double MedianTick(int copies)
+    {
+        using var game = Enter();
+        var level = Scenes.Find("/Scene")!.Transform;
+        for (int i = 1; i < copies; i++)
+        {
+            var copy = Assets.Load<SceneAsset>(room).BuildRoots().First(root => root.Name == level.Object.Name).Transform;
+            copy.LocalPosition = new Vector3(0, i * CopySpacing, 0);
+            copy.SetParent(level, keepWorldPose: false);
+        }
+        game.Run(seconds: 1);
+        return Figures.Percentile(Milliseconds(MeasuredTicks, game.Tick), 0.5);
+    }
+}
