@@ -34,11 +34,7 @@ internal static class ShotCommand
 
         using var game = new HeadlessGame(files);
         (game.Runtime.Display.Width, game.Runtime.Display.Height) = ((int)options.Size[0], (int)options.Size[1]);
-        game.Runtime.Begin(isLoose ? LooseScene : options.Scene);
-        game.Tick();
-        if (options.Colour is { } colour)
-            Camera.Main?.BackgroundColour = ZovColour.ZovColourValue(colour);
-        game.Run(options.Seconds);
+        Play(game, isLoose ? LooseScene : options.Scene, options);
         Reframe(options);
         game.Tick();
 
@@ -48,6 +44,41 @@ internal static class ShotCommand
         foreach (string error in game.Errors.Distinct())
             Console.Error.WriteLine(error);
         return game.Errors.Count == 0 ? 0 : 1;
+    }
+
+    private static void Play(HeadlessGame game, string scene, ShotOptions options)
+    {
+        if (options.Bare)
+            game.Runtime.Begin(scene);
+        else
+            game.StartAt(scene, options.Door, save => Prepare(save, options));
+        game.Tick();
+
+        if (options.Colour is { } colour)
+            SetBackground(colour);
+        game.Run(options.Seconds);
+        if (options.Wheel is { } slot)
+        {
+            ColourStick.PointAt(slot);
+            game.Run(1);
+        }
+    }
+
+    private static void Prepare(SaveLoadManager save, ShotOptions options)
+    {
+        foreach (var colour in options.Unlocked.Concat(options.Wheel is { } slot ? [slot] : []))
+            save.SetColourUnlocked(colour, true);
+        save.SetOption(SaveLoadManager.Options.Colourblind, options.Symbols);
+    }
+
+    private static void SetBackground(ZovColorNames colour)
+    {
+        Camera.Main?.BackgroundColour = ZovColour.ZovColourValue(colour);
+        if (!ColourWheelTrigger.instance.IsLive())
+            return;
+
+        ColourWheelTrigger.instance.UpdateCamera(colour);
+        ColourWheelTrigger.instance.UpdateObjects();
     }
 
     private static void Reframe(ShotOptions options)
@@ -81,11 +112,7 @@ internal static class ShotCommand
 
     private static void Frame(Camera camera, Vector2 centre, float height)
     {
-        foreach (var component in camera.Object.Components)
-        {
-            if (component.GetType().Name == "CameraControls")
-                component.Enabled = false;
-        }
+        camera.GetComponent<CameraControls>()?.Enabled = false;
         float distance = height / 2 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
         camera.OrthographicSize = height / 2;
         camera.Transform.Position = centre.WithZ(-distance);

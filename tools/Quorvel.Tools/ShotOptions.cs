@@ -12,6 +12,10 @@ internal sealed class ShotOptions
           --size 1280x720     the picture's size
           --colour Aqua       the background colour
           --with Aqua,Red     the unlocked colours, or All
+          --wheel Red         hold the wheel open on a colour
+          --symbols           turn the colour-blind symbols on
+          --door 0            arrive through a door
+          --bare              run the scene by itself, without booting the game
           --run 1             seconds to play first
           --content DIR       more content, on top of the game's
         """;
@@ -19,6 +23,10 @@ internal sealed class ShotOptions
     public string Scene { get; }
     public string File { get; }
     public bool Whole { get; }
+    public bool Bare { get; }
+    public bool Symbols { get; }
+    public int Door { get; private set; } = ZovSceneManager.NoDoor;
+    public ZovColorNames? Wheel { get; private set; }
     public float[]? View { get; private set; }
     public float[] Size { get; private set; } = [1280, 720];
     public ZovColorNames? Colour { get; private set; }
@@ -37,6 +45,10 @@ internal sealed class ShotOptions
         {
             if (words[i] == "--whole")
                 Whole = true;
+            else if (words[i] == "--bare")
+                Bare = true;
+            else if (words[i] == "--symbols")
+                Symbols = true;
             else
                 Set(words[i], ++i < words.Length ? words[i] : "");
         }
@@ -58,6 +70,8 @@ internal sealed class ShotOptions
             case "--colour":
                 Colour = ColourNamed(value);
                 break;
+            case "--wheel": Wheel = ColourNamed(value); break;
+            case "--door": Door = (int)Numbers(value, ',', 1)[0]; break;
             case "--with":
                 Unlocked =
                     value == "All"

@@ -63,7 +63,7 @@ public sealed partial class Drawing
         if (camera == null)
             return renderer.IsOverlay;
         return !renderer.IsOverlay
-            && camera.CullingMask.Contains(renderer.Object)
+            && renderer.IsShownTo(camera)
             && frustum.Touches(renderer.Bounds, renderer.Transform.Position.Z);
     }
 

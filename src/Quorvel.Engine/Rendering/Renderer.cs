@@ -61,6 +61,8 @@ public abstract class Renderer : Component
     /// <summary>Drawn over all cameras and their effects, in pixels from the screen's lower left.</summary>
     protected internal virtual bool IsOverlay => false;
 
+    internal virtual bool IsShownTo(Camera camera) => camera.CullingMask.Contains(Object);
+
     internal const int UnknownRank = -1;
 
     internal int SortingRank { get; set; } = UnknownRank;

@@ -7,6 +7,9 @@ public sealed class Canvas : Renderer
 
     public CanvasMode Mode { get; set; }
 
+    /// <summary>The one camera that shows a world canvas; with none, every camera does.</summary>
+    public Camera? WorldCamera { get; set; }
+
     /// <summary>Its own rectangle: on the screen, the screen's size in the canvas's units.</summary>
     public RectTransform RectTransform =>
         field ??= GetComponent<RectTransform>() ?? Object.AddComponent<RectTransform>();
@@ -26,6 +29,9 @@ public sealed class Canvas : Renderer
 
     /// <summary>The topmost object under a screen point that listens to pointers.</summary>
     internal SceneObject? HitAt(Vector2 point) => HitAt(Object, point);
+
+    internal override bool IsShownTo(Camera camera) =>
+        base.IsShownTo(camera) && (!WorldCamera.IsLive() || WorldCamera == camera);
 
     protected override void OnEnable()
     {

@@ -33,6 +33,7 @@ public sealed partial class ColourSlice : Component
         player = GameManager.LivePlayer!;
         playerHolderPlaceholder = player?.slicePlaceholder!;
 
+        Sprite.Colour = ZovColour.ZovColourValue(colour);
         bool unlocked = save.IsColourUnlocked(colour);
         if (!isPickup && !unlocked)
             SetDisabled();
