@@ -1,3 +1,0 @@
-namespace Quorvel.Game;
-
-public sealed class BulbFlicker : Component { }
