@@ -19,7 +19,10 @@ public sealed class WholeGameTests
 
             var player = GameManager.LivePlayer;
             Assert.Empty(game.Errors);
-            Assert.True(player is { playerState: PlayerNew.PlayerState.isIdle } && player.IsGrounded(), $"door {door}: {player?.playerState}");
+            Assert.True(
+                player is { playerState: PlayerNew.PlayerState.isIdle } && player.IsGrounded(),
+                $"door {door}: {player?.playerState}"
+            );
             Assert.True(player!.Transform.Position.Length() < 1, $"door {door}: ended at {player.Transform.Position}");
         }
     }
@@ -32,7 +35,9 @@ public sealed class WholeGameTests
             return;
 
         string routes = Path.Combine(HeadlessGame.ProjectFolder, "tests", "routes");
-        var route = Route.Load(Assert.Single(Route.FindAll(routes), path => Path.GetFileNameWithoutExtension(path) == level));
+        var route = Route.Load(
+            Assert.Single(Route.FindAll(routes), path => Path.GetFileNameWithoutExtension(path) == level)
+        );
         Assert.NotNull(RoutePlayer.Play(route, new PlayOptions(Files) { WithoutColours = true }).Failure);
     }
 
@@ -45,6 +50,12 @@ public sealed class WholeGameTests
     private static List<Door> DoorsOf(string level)
     {
         using var game = new HeadlessGame(Files);
-        return [.. Assets.Load<SceneAsset>(level).BuildRoots().SelectMany(root => root.GetComponentsInChildren<Door>(includeInactive: true))];
+        return
+        [
+            .. Assets
+                .Load<SceneAsset>(level)
+                .BuildRoots()
+                .SelectMany(root => root.GetComponentsInChildren<Door>(includeInactive: true)),
+        ];
     }
 }

@@ -70,8 +70,12 @@ internal sealed class ShotOptions
             case "--colour":
                 Colour = ColourNamed(value);
                 break;
-            case "--wheel": Wheel = ColourNamed(value); break;
-            case "--door": Door = (int)Numbers(value, ',', 1)[0]; break;
+            case "--wheel":
+                Wheel = ColourNamed(value);
+                break;
+            case "--door":
+                Door = (int)Numbers(value, ',', 1)[0];
+                break;
             case "--with":
                 Unlocked =
                     value == "All"

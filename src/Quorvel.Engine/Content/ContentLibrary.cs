@@ -21,6 +21,9 @@ public sealed class ContentLibrary
     /// <summary>Raised when content gives a value to a field that carries a <see cref="ContentNameAttribute"/>.</summary>
     internal event Action<ContentNameAttribute, DataNode>? NameUsed;
 
+    /// <summary>Raised with a template's name when another file uses it.</summary>
+    internal event Action<string>? TemplateUsed;
+
     public ContentFiles Files { get; }
     public ProjectSettings Project { get; }
     public BuildList Build { get; }
@@ -51,6 +54,8 @@ public sealed class ContentLibrary
             return asset;
         return loader.Load(this, name) is { } loaded ? cache.GetOrAdd(key, loaded) : null;
     }
+
+    internal void NoteTemplate(string name) => TemplateUsed?.Invoke(name);
 
     internal void NoteName(ContentNameAttribute kind, DataNode name) => NameUsed?.Invoke(kind, name);
 

@@ -2,28 +2,40 @@ namespace Quorvel.Game.Tests;
 
 public sealed class LevelFlowTests
 {
-    private const string Floor = "use: Levels/Base\nspawn: [2, 1]\nterrain: |\n  ..........\n  ..........\n  ##########\n";
+    private const string Floor =
+        "use: Levels/Base\nspawn: [2, 1]\nterrain: |\n  ..........\n  ..........\n  ##########\n";
 
     private static readonly (string, string)[] Annex =
     [
         ("build.yaml", "901: Annex"),
-        ("scenes/Annex.yaml", Floor + """
-            objects:
-              - { use: Door, id: 0, at: [1, 1] }
-              - { use: Door, name: Arrival, id: 1, at: [8, 1], Door: { locked: true, lockedDoor: Padlock }, children: [{ name: Padlock }] }
-            """),
+        (
+            "scenes/Annex.yaml",
+            Floor
+                + """
+                objects:
+                  - { use: Door, id: 0, at: [1, 1] }
+                  - { use: Door, name: Arrival, id: 1, at: [8, 1], Door: { locked: true, lockedDoor: Padlock }, children: [{ name: Padlock }] }
+                """
+        ),
     ];
 
     [Fact]
     public void ALevelLoaderLandsAFreshPlayerAtTheDoorAndUnlocksIt()
     {
-        using var game = TestGame.Room(Floor + "objects: [{ LevelLoader: { levelToLoad: Annex, doorID: 1 } }]", null, Annex);
+        using var game = TestGame.Room(
+            Floor + "objects: [{ LevelLoader: { levelToLoad: Annex, doorID: 1 } }]",
+            null,
+            Annex
+        );
         var oldPlayer = game.Player;
         Scenes.FindFirst<LevelLoader>()!.LoadCachedLevel();
         game.Run(2);
 
         Assert.False(oldPlayer.IsLive());
-        Assert.Equal(("Annex", Vector3.Zero), (SaveLoadManager.Instance.CurrentLevel, game["Arrival"].Transform.Position));
+        Assert.Equal(
+            ("Annex", Vector3.Zero),
+            (SaveLoadManager.Instance.CurrentLevel, game["Arrival"].Transform.Position)
+        );
         Assert.InRange(game.Player.Transform.Position.Length(), 0, 0.6f);
         Assert.True(game.Player.isEnabled && MenuPanel.inputAllowed);
         Assert.False(game["Arrival"].Require<Door>().locked);
@@ -36,7 +48,12 @@ public sealed class LevelFlowTests
     {
         using var game = TestGame.Room(Floor, null, Annex);
         var player = game.Player;
-        GameManager.instance.ZovSceneManager.SaveSceneInfo(new Vector3(0.25f, -0.2f, 0), Vector3.Zero, 1, new Vector2(100, 50));
+        GameManager.instance.ZovSceneManager.SaveSceneInfo(
+            new Vector3(0.25f, -0.2f, 0),
+            Vector3.Zero,
+            1,
+            new Vector2(100, 50)
+        );
         SaveLoadManager.Instance.Checkpoint("Annex", 1, Vector3.Zero);
         GameManager.instance.transitions.SlideInStart(0.5f, "Annex");
         Time.Scale = 0;
@@ -73,7 +90,8 @@ public sealed class LevelFlowTests
     [Fact]
     public void LaterCopiesOfWhatMustExistOnceDestroyThemselves()
     {
-        const string Copies = "objects: [{ use: Core/GameManager }, { name: Kept, PersistBetweenScenes: , DebugOnly: , DoorLevelPreloader: }, { SaveLoadManager: }]";
+        const string Copies =
+            "objects: [{ use: Core/GameManager }, { name: Kept, PersistBetweenScenes: , DebugOnly: , DoorLevelPreloader: }, { SaveLoadManager: }]";
         using var game = TestGame.Room(Floor + Copies, [ZovColorNames.Pink]);
         var kept = game["Kept"];
         LoadingComponent.Instance.RestartLevel();

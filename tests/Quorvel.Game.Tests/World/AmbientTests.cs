@@ -46,7 +46,9 @@ public sealed class AmbientTests
     [Fact]
     public void ABedHoldsItsSleeperUntilTheyLeave()
     {
-        using var game = Field("{ use: Ambient/Bed, at: [4, 1] }, { name: Sleeper, at: [4, 2], Body: , CircleCollider: { radius: 0.2 } }");
+        using var game = Field(
+            "{ use: Ambient/Bed, at: [4, 1] }, { name: Sleeper, at: [4, 2], Body: , CircleCollider: { radius: 0.2 } }"
+        );
         var quilt = game["Quilt"].Require<Renderer>();
         game.Run(1);
         Assert.True(game["Sleeper"].Transform.Position.Y > 1.5f);

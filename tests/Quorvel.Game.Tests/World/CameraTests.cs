@@ -22,7 +22,9 @@ public sealed class CameraTests
     public void ItFollowsInsideTheBoundsAndLingersOnAPointOfInterest()
     {
         using var game = TestGame.Room(Hall);
-        float leftEdge = CameraMain.Camera.ViewportToWorld(new Vector3(0, 0, -CameraMain.Camera.Transform.Position.Z)).X;
+        float leftEdge = CameraMain
+            .Camera.ViewportToWorld(new Vector3(0, 0, -CameraMain.Camera.Transform.Position.Z))
+            .X;
         Assert.Equal(0, leftEdge, 0.01f);
         Assert.Equal(2.5f, Eye.Y, 0.01f);
 
@@ -39,7 +41,15 @@ public sealed class CameraTests
     {
         using var game = TestGame.Room(Hall);
         var controls = CameraControls.Main;
-        game.Player.StartRoutine(controls.PanTargetToTransform(game["Far"].Transform, 1, stopPanning: true, Vector3.Zero, startOffPlayer: false));
+        game.Player.StartRoutine(
+            controls.PanTargetToTransform(
+                game["Far"].Transform,
+                1,
+                stopPanning: true,
+                Vector3.Zero,
+                startOffPlayer: false
+            )
+        );
         controls.ShakeCamera(0.5f);
         game.Run(0.25f);
         Assert.NotEqual(Vector3.Zero, game["Camera"].Transform.Position);

@@ -71,7 +71,9 @@ public sealed class MotionTests
     [Fact]
     public void ACurvePassesThroughThePointThatItsControlCameFrom()
     {
-        Vector3 from = new(1, 1, 0), to = new(5, 1, 0), peak = new(3, 4, 0);
+        Vector3 from = new(1, 1, 0),
+            to = new(5, 1, 0),
+            peak = new(3, 4, 0);
 
         Assert.Equal(peak, Bezier.Curve(from, Bezier.Control(from, to, peak), to, 0.5f));
     }
@@ -91,7 +93,9 @@ public sealed class MotionTests
 
         pencil.ActiveLayer!.Erase(0, [.. erased]);
 
-        var strokes = pencil.ActiveLayer.strokes.Select(stroke => string.Join(' ', stroke.points.Select(point => point.X)));
+        var strokes = pencil.ActiveLayer.strokes.Select(stroke =>
+            string.Join(' ', stroke.points.Select(point => point.X))
+        );
         Assert.Equal(left, string.Join('|', strokes));
     }
 }

@@ -7,17 +7,20 @@ public sealed class StoryFlagTests
     [Fact]
     public void RulesApplyOnWakingAndAgainWhenAFlagIsSetButNeverUndoThemselves()
     {
-        using var game = TestGame.Room(Floor + """
-            objects:
-              - { name: Opens, active: false }
-              - { name: Waits }
-              - { name: Grey }
-              - { EnableDisableOnEvent: { triggerType: FreedMiner, objectToEnableOrDisable: Opens } }
-              - EnableDisableOnEvent: { triggerType: FreedMiner, isTriggeredOrNot: NotTriggered, enableOrDisable: Disable, objectToEnableOrDisable: Waits }
-              - { EnableDisableOnColour: { colour: Red, enableOrDisable: Disable, objectToEnableOrDisable: Grey } }
-              - { name: Flag, EventTriggerer: { triggerType: FreedMiner, eventController: /Scene } }
-              - { EventTriggerer: { triggerType: EnteredVillage, TriggerOnStart: true } }
-            """);
+        using var game = TestGame.Room(
+            Floor
+                + """
+                objects:
+                  - { name: Opens, active: false }
+                  - { name: Waits }
+                  - { name: Grey }
+                  - { EnableDisableOnEvent: { triggerType: FreedMiner, objectToEnableOrDisable: Opens } }
+                  - EnableDisableOnEvent: { triggerType: FreedMiner, isTriggeredOrNot: NotTriggered, enableOrDisable: Disable, objectToEnableOrDisable: Waits }
+                  - { EnableDisableOnColour: { colour: Red, enableOrDisable: Disable, objectToEnableOrDisable: Grey } }
+                  - { name: Flag, EventTriggerer: { triggerType: FreedMiner, eventController: /Scene } }
+                  - { EventTriggerer: { triggerType: EnteredVillage, TriggerOnStart: true } }
+                """
+        );
         Assert.True(SaveLoadManager.Instance.IsEventTriggered(EventTrigger.EnteredVillage));
         Assert.Equal((false, false, true), States());
 
@@ -33,7 +36,9 @@ public sealed class StoryFlagTests
     [InlineData(BuildType.Release, false)]
     public void OnlyAShowcaseBuildPointsAtTheFragmentAndGrantsEveryColourWithIt(BuildType build, bool guided)
     {
-        using var game = TestGame.Room(Floor + "objects: [{ EventsSequence: }, { use: Fragment, name: Aqua, colour: Aqua, at: [5, 1.5] }]");
+        using var game = TestGame.Room(
+            Floor + "objects: [{ EventsSequence: }, { use: Fragment, name: Aqua, colour: Aqua, at: [5, 1.5] }]"
+        );
         GameManager.instance.buildType = build;
         SaveLoadManager.Instance.TriggerEvent(EventTrigger.SpokenToLighthouseKeeper);
         game.Tick();

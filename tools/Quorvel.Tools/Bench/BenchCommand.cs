@@ -8,7 +8,9 @@ internal static class BenchCommand
     public static int Run(string[] words)
     {
         var files = new ContentFiles(ContentFiles.FindFolder());
-        var route = Route.Load(words.FirstOrDefault() ?? Path.Combine(HeadlessGame.ProjectFolder, "tests", "routes", "complete.route"));
+        var route = Route.Load(
+            words.FirstOrDefault() ?? Path.Combine(HeadlessGame.ProjectFolder, "tests", "routes", "complete.route")
+        );
         var figures = new Figures();
         var ticks = new TickMeter();
         var warmUp = new PlayOptions(files);

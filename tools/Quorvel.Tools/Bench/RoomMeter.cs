@@ -59,7 +59,11 @@ internal sealed class RoomMeter(ContentFiles files, string room)
         var level = Scenes.Find("/Scene")!.Transform;
         for (int i = 1; i < copies; i++)
         {
-            var copy = Assets.Load<SceneAsset>(room).BuildRoots().First(root => root.Name == level.Object.Name).Transform;
+            var copy = Assets
+                .Load<SceneAsset>(room)
+                .BuildRoots()
+                .First(root => root.Name == level.Object.Name)
+                .Transform;
             copy.LocalPosition = new Vector3(0, i * CopySpacing, 0);
             copy.SetParent(level, keepWorldPose: false);
         }

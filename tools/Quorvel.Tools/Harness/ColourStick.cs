@@ -8,7 +8,9 @@ public static class ColourStick
     public static void PointAt(ZovColorNames colour)
     {
         var wheel = ColourWheelTrigger.instance.colourWheel.Prototype.Require<ColourWheel>();
-        var slot = Array.Find(wheel.colourSlices, slot => slot.colour == colour) ?? throw new FormatException($"{colour} is not on the wheel.");
+        var slot =
+            Array.Find(wheel.colourSlices, slot => slot.colour == colour)
+            ?? throw new FormatException($"{colour} is not on the wheel.");
         Push(Vector2.Normalize(slot.Transform.Position2D) * FullLength);
     }
 

@@ -57,8 +57,28 @@ public sealed class ContentAudit
 
     private void LoadEverything()
     {
+        HashSet<string> used = [];
+        Content.TemplateUsed += name => used.Add(name);
+        List<(string Name, string Problem)> failedAlone = [];
         foreach (var loader in Content.Loaders)
-            Try(() => loader.Names(Content).ToList().ForEach(name => Try(() => Build(Content.Find(loader, name)))));
+            Try(() => loader.Names(Content).ToList().ForEach(name => Try(() => Load(loader, name))));
+
+        // A template may need arguments or neighbours. One that others use has been checked where they use it.
+        problems.AddRange(
+            failedAlone.Where(failure => !used.Contains(failure.Name)).Select(failure => failure.Problem)
+        );
+
+        void Load(AssetLoader loader, string name)
+        {
+            try
+            {
+                Build(Content.Find(loader, name));
+            }
+            catch (ContentException problem) when (loader.AssetType == typeof(Template))
+            {
+                failedAlone.Add((name, problem.Message));
+            }
+        }
     }
 
     private void Build(object? asset)

@@ -61,6 +61,9 @@ internal sealed class RecipeReader(ContentLibrary content)
         if (templatesInUse.Count > MostNested && templatesInUse.Contains(name.Text))
             throw name.Error($"the template '{name.Text}' uses itself");
 
+        if (name.Origin.File != file.Origin.File)
+            content.NoteTemplate(name.Text);
+
         var parameters = new Parameters();
         foreach (var (key, fallback) in file.Data["params"]?.Entries ?? [])
         {

@@ -1,10 +1,18 @@
-
 namespace Quorvel.Game;
 
 /// <summary>Lays a pattern of its own over each playable colour in its camera's picture, fixed to the world.</summary>
 public sealed class ColourblindMode : Component
 {
-    public Texture? patternLime, patternGreen, patternAqua, patternBlue, patternNavy, patternPurple, patternPink, patternRed, patternOrange, patternYellow;
+    public Texture? patternLime,
+        patternGreen,
+        patternAqua,
+        patternBlue,
+        patternNavy,
+        patternPurple,
+        patternPink,
+        patternRed,
+        patternOrange,
+        patternYellow;
     public float rgbRange = 0.5f;
     public float hueRange = 0.5f;
     public float edgeSharpness = 1;

@@ -5,7 +5,10 @@ public sealed class PatternHighlight : ImageEffect
 {
     public Rgba keyColour;
     public Rgba tint = Rgba.White;
-    public float rgbRange, hueRange, edgeSharpness, strength;
+    public float rgbRange,
+        hueRange,
+        edgeSharpness,
+        strength;
     public Texture? pattern;
 
     /// <summary>The pattern's offset, in repeats.</summary>

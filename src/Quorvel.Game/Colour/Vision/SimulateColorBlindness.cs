@@ -5,7 +5,15 @@ public sealed class SimulateColorBlindness : ImageEffect
 {
     public enum ColorBlindnessType
     {
-        NormalVision, Protanopia, Protanomaly, Deuteranopia, Deuteranomaly, Tritanopia, Tritanomaly, Achromatopsia, Achromanomaly,
+        NormalVision,
+        Protanopia,
+        Protanomaly,
+        Deuteranopia,
+        Deuteranomaly,
+        Tritanopia,
+        Tritanomaly,
+        Achromatopsia,
+        Achromanomaly,
     }
 
     // For each type, the weights of the input channels in the red, green and blue that come out.
@@ -46,7 +54,10 @@ public sealed class SimulateColorBlindness : ImageEffect
             return;
 
         var (red, green, blue) = Weights[(int)type];
-        material.SetMatrix("_colorTransform", Matrix4x4.Create(new Vector4(red, 0), new Vector4(green, 0), new Vector4(blue, 0), Vector4.UnitW));
+        material.SetMatrix(
+            "_colorTransform",
+            Matrix4x4.Create(new Vector4(red, 0), new Vector4(green, 0), new Vector4(blue, 0), Vector4.UnitW)
+        );
         Log.Info($"Currently simulating '{type}'.");
     }
 

@@ -16,7 +16,10 @@ public sealed class MaskReveal : Component
     protected override void LateUpdate()
     {
         var bounds = circle.Bounds;
-        Shader.Globals.SetVector(Circle, new Vector4(bounds.Centre.X, bounds.Centre.Y, bounds.Size.X / 2, circle.Alpha));
+        Shader.Globals.SetVector(
+            Circle,
+            new Vector4(bounds.Centre.X, bounds.Centre.Y, bounds.Size.X / 2, circle.Alpha)
+        );
 
         // The mask is gone sooner than the things it revealed have dissolved.
         bool isOpen = ColourWheelTrigger.IsMaskUp;

@@ -3,10 +3,14 @@ namespace Quorvel.Game;
 /// <summary>A zone that reframes the camera, by offset and depth, while the player is in it.</summary>
 public sealed class CameraTrigger : Component
 {
-    public float offsetX, offsetY;
+    public float offsetX,
+        offsetY;
 
     /// <summary>For a player who enters above the zone's position, or not; 0 falls back on the plain offset.</summary>
-    public float aboveOffsetX, aboveOffsetY, belowOffsetX, belowOffsetY;
+    public float aboveOffsetX,
+        aboveOffsetY,
+        belowOffsetX,
+        belowOffsetY;
 
     /// <summary>The camera's z to ease to; 0 leaves it alone.</summary>
     public float zoom;

@@ -63,6 +63,7 @@ public sealed class Door : Component
 
         locked = false;
         lockedDoor?.Destroy();
+        lockedDoor = null;
     }
 
     protected override void Start()

@@ -4,7 +4,8 @@ namespace Quorvel.Game;
 public sealed class FillScreenPreserveAspect : Component
 {
     private RectTransform rectTransform = null!;
-    private float width, height;
+    private float width,
+        height;
 
     protected override void Start()
     {

@@ -12,7 +12,11 @@ public sealed class MatchCameraSize : Component
         var lowerLeft = NearCorner(0, 0);
         Transform.Position = cam.Transform.Position with { Z = 0 };
         Transform.Rotation = cam.Transform.Rotation;
-        Transform.LocalScale = new Vector3(Vector3.Distance(lowerLeft, NearCorner(1, 0)), Vector3.Distance(lowerLeft, NearCorner(0, 1)), 0);
+        Transform.LocalScale = new Vector3(
+            Vector3.Distance(lowerLeft, NearCorner(1, 0)),
+            Vector3.Distance(lowerLeft, NearCorner(0, 1)),
+            0
+        );
     }
 
     private Vector3 NearCorner(float x, float y) => cam.ViewportToWorld(new Vector3(x, y, cam.NearClip));

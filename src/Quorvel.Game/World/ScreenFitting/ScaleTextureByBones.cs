@@ -3,12 +3,14 @@ namespace Quorvel.Game;
 /// <summary>An authoring aid that repeats a texture a whole number of times between two bones. It never runs by itself.</summary>
 public sealed class ScaleTextureByBones : Component
 {
-    public Transform bone1 = null!, bone2 = null!;
+    public Transform bone1 = null!,
+        bone2 = null!;
 
     /// <summary>The distance between the bones at which the texture shows once.</summary>
     public float startScale = 1;
 
-    private float scale, scaleRounded;
+    private float scale,
+        scaleRounded;
     private Material? newMat;
 
     public void FitTexture()

@@ -4,7 +4,10 @@ namespace Quorvel.Game;
 public sealed class ScaleToBones : Component
 {
     public BoxCollider boundingBox = null!;
-    public Transform topLeftBone = null!, topRightBone = null!, bottomLeftBone = null!, bottomRightBone = null!;
+    public Transform topLeftBone = null!,
+        topRightBone = null!,
+        bottomLeftBone = null!,
+        bottomRightBone = null!;
 
     protected override void Update()
     {

@@ -3,7 +3,9 @@ namespace Quorvel.Game;
 /// <summary>Moves one to one with the game camera, from its starting place mirrored through the camera's.</summary>
 public sealed class StaticBackground : Component
 {
-    private Vector3 BgStartPos, camStartPos, offset;
+    private Vector3 BgStartPos,
+        camStartPos,
+        offset;
 
     protected override void Awake()
     {

@@ -21,7 +21,11 @@ public sealed class WindZone : Component
 
         Template streak = windPrefabs[Chance.Below(windPrefabs.Length)];
         Bounds area = Require<Collider>().Bounds;
-        var place = new Vector3(Chance.Between(area.Min.X, area.Max.X), Chance.Between(area.Min.Y, area.Max.Y), StreakDepth);
+        var place = new Vector3(
+            Chance.Between(area.Min.X, area.Max.X),
+            Chance.Between(area.Min.Y, area.Max.Y),
+            StreakDepth
+        );
         streak.Instantiate(place, parent: Transform).Destroy(LongestStreakLife);
     }
 
