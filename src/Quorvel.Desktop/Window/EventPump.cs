@@ -65,6 +65,9 @@ public sealed unsafe class EventPump(GameWindow window)
             case SDL_EVENT_GAMEPAD_AXIS_MOTION:
                 PadEvents.Move(e.gaxis);
                 break;
+            case SDL_EVENT_KEYMAP_CHANGED or SDL_EVENT_WINDOW_SHOWN:
+                ReadKeyLabels();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 Input.Post(InputEvent.FocusLost);
                 fingers.Clear();
@@ -87,6 +90,17 @@ public sealed unsafe class EventPump(GameWindow window)
 
         fingers[id] = phase is FingerPhase.Ended or FingerPhase.Canceled ? null : (e.touchID, e.fingerID);
         Input.Post(InputEvent.Finger(id, phase, new Vector2(e.x * Screen.Width, (1 - e.y) * Screen.Height)));
+    }
+
+    private static void ReadKeyLabels()
+    {
+        Input.Keyboard.Labels.Clear();
+        foreach (Key key in Enum.GetValues<Key>())
+        {
+            uint symbol = (uint)SDL_GetKeyFromScancode((SDL_Scancode)key, SDL_Keymod.SDL_KMOD_NONE, false);
+            if (symbol is >= 'a' and <= 'z')
+                Input.Keyboard.Labels[key] = char.ToUpperInvariant((char)symbol).ToString();
+        }
     }
 
     private static MouseControl? ControlOf(SDLButton button) =>

@@ -38,7 +38,7 @@ internal static class PlayCommand
         {
             "--content" when rest.TryDequeue(out string? folder) => options with
             {
-                Content = new ContentFiles(ContentFiles.FindFolder(), folder),
+                Content = GraphsCommand.WithFreshGraphs(new ContentFiles(ContentFiles.FindFolder(), folder)),
             },
             "--trace" => options with { Trace = true },
             "--without-colours" => options with { WithoutColours = true },

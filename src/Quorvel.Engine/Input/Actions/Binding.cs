@@ -27,7 +27,8 @@ public readonly record struct Binding
         Kind switch
         {
             BindingKind.Pad => PadIcons[code].ToString(),
-            BindingKind.Key when (Key)code is >= Key.Digit1 and <= Key.Digit0 => ControlName[^1..],
+            BindingKind.Key when Input.Keyboard.Labels.TryGetValue(Key, out string? label) => label,
+            BindingKind.Key when Key is >= Key.Digit1 and <= Key.Digit0 => ControlName[^1..],
             _ => ControlName,
         };
 

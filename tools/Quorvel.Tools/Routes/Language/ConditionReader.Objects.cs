@@ -12,7 +12,7 @@ internal static partial class ConditionReader
         if (words.Take("gone"))
             return new(() => Room.Find(name) is null);
 
-        Vector2 Place() => Room.PlaceOf(Room.Named(name).Transform);
+        Vector2 Place() => Room.PlaceOf(Room.Tracked(name));
         Condition condition =
             ReadPlace(words, Place)
             ?? ReadMotion(words, Place)

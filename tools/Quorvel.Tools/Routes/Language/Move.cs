@@ -38,7 +38,7 @@ internal sealed record Move(Func<Func<float>> Aim)
 
         string name = words.Name("an x, a door or an object's name");
         float offset = words.NumberIsNext ? words.Number() : 0;
-        return () => Following(Room.Named(name).Transform, offset);
+        return () => Following(Room.Tracked(name), offset);
     }
 
     private static Func<float> Fixed(float x) => () => x;

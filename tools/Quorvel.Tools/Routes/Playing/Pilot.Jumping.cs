@@ -4,6 +4,7 @@ internal sealed partial class Pilot
 {
     private const float LandingTolerance = 0.5f;
     private const float BounceSpeed = 4;
+    private const float FallingSpeed = 1.5f;
     private const int TicksToLeaveTheGround = 6;
 
     public void Jump(Move move)
@@ -36,7 +37,11 @@ internal sealed partial class Pilot
         if (Room.IsClimbing)
             LetGo();
 
-        Travel(() => !Room.IsLanded || (Room.Feet.X - target()) * direction > LandingTolerance, () => direction);
+        // A small step down is not the fall.
+        bool IsInFlight() => !Room.IsLanded && Math.Abs(Room.Velocity.Y) > FallingSpeed;
+        bool HasOvershot() => Room.IsLanded && (Room.Feet.X - target()) * direction > LandingTolerance;
+        if (Room.IsLanded)
+            Travel(() => IsInFlight() || HasOvershot(), () => Room.IsLanded ? direction : Towards(target()));
         if (Room.IsLanded)
             throw new RouteException("there was no edge to fall from");
         Fly(move, target);

@@ -34,7 +34,7 @@ internal sealed partial class Pilot
         if (opening.Door is { } id)
             _ = Room.Door(id);
         if (opening.Place is { } place)
-            Room.Player.Transform.Position2D += place - Room.Feet;
+            Room.Player.Transform.Position2D = Room.Player.rigidbody2D.Position + place - Room.Feet;
         Tick();
     }
 

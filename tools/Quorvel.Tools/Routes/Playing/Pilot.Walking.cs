@@ -39,6 +39,10 @@ internal sealed partial class Pilot
         if (!Room.Player.ladder.IsLive())
             throw new RouteException("the player is not at a ladder");
 
+        // Having stepped off a ladder, the player takes hold again only after the keys have been let go.
+        if (Room.IsLanded)
+            TickInControl(0);
+
         // Near either end the climb goes on until the player has stepped off.
         bool IsThere() =>
             Room.IsClimbing

@@ -24,7 +24,12 @@ internal static class Report
 
         SaveLoadManager save = SaveLoadManager.Instance;
         Add("crates", Scenes.FindAll<Pushable>().Select(crate => Describe(crate.Object)));
-        Add("platforms", Scenes.FindAll<MoveBetweenPoints>().Select(platform => Describe(platform.Object)));
+        Add(
+            "platforms",
+            Scenes
+                .FindAll<MoveBetweenPoints>()
+                .Select(platform => $"{platform.Object.Parent?.Name}/{Describe(platform.Object)}")
+        );
         Add(
             "doors",
             Scenes

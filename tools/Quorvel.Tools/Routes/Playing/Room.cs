@@ -40,7 +40,9 @@ internal static class Room
 
     public static Vector2 FromWorld(Vector2 point) => point - Origin;
 
-    public static Vector2 PlaceOf(Transform transform) => FromWorld(transform.Position2D);
+    /// <summary>Where it really is: a body is drawn a little behind.</summary>
+    public static Vector2 PlaceOf(Transform transform) =>
+        FromWorld(transform.Object.GetComponent<Body>()?.Position ?? transform.Position2D);
 
     public static Door Door(int id) =>
         Scenes.FindAll<Door>().Find(door => door.doorID == id)
@@ -56,6 +58,10 @@ internal static class Room
 
     public static SceneObject Named(string name) =>
         Find(name) ?? throw new RouteException($"there is no active object named {name}");
+
+    /// <summary>What moves of a named object: a platform's deck, say, and not its rails.</summary>
+    public static Transform Tracked(string name) =>
+        Named(name).GetComponentInChildren<Body>()?.Transform ?? Named(name).Transform;
 
     public static T? Nearest<T>(IEnumerable<T> components)
         where T : Component => components.MinBy(component => DistanceTo(component.Transform));

@@ -1,0 +1,12 @@
+namespace Quorvel.Desktop.Tests;
+
+/// <summary>The three linked rooms and the practice yard under tests/main-road.</summary>
+internal static class MainRoad
+{
+    public static string Folder => Path.Combine(HeadlessGame.ProjectFolder, "tests", "main-road");
+
+    public static ContentFiles Content() =>
+        GraphsCommand.WithFreshGraphs(new ContentFiles(ContentFiles.FindFolder(), Folder));
+
+    public static string RouteFile(string name) => Path.Combine(Folder, "routes", name + ".route");
+}

@@ -1,0 +1,34 @@
+namespace Quorvel.Desktop.Tests;
+
+public sealed class TickClockTests
+{
+    [Theory]
+    [InlineData(30)]
+    [InlineData(75)]
+    [InlineData(144)]
+    public void ASecondIsSixtyTicksOnAnyDisplay(int hertz)
+    {
+        var clock = new TickClock();
+
+        Assert.InRange(Enumerable.Range(0, 10 * hertz).Sum(_ => clock.TicksDue(1.0 / hertz)), 599, 600);
+    }
+
+    [Fact]
+    public void AJitterySixtyHertzGetsOneTickInEveryFrame()
+    {
+        var clock = new TickClock();
+
+        Assert.All(
+            Enumerable.Range(0, 100),
+            frame => Assert.Equal(1, clock.TicksDue(1.0 / 60 + (frame % 2 == 0 ? -0.002 : 0.002)))
+        );
+    }
+
+    [Fact]
+    public void AStallIsMostlyDropped()
+    {
+        var clock = new TickClock();
+
+        Assert.Equal([TickClock.MostTicksAtOnce, 1], new[] { clock.TicksDue(5), clock.TicksDue(1.0 / 60) });
+    }
+}
