@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Quorvel.Desktop;
 
@@ -9,11 +10,14 @@ internal sealed class MainLoop(Runtime runtime, GameWindow window)
     private readonly TickClock clock = new();
     private readonly GlRenderer renderer = new(window.Gl);
     private readonly OptionsLink options = new(window, runtime.Display);
+    private volatile bool toldToStop;
 
     public void Run()
     {
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopInOrder);
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopInOrder);
         long last = Stopwatch.GetTimestamp();
-        while (!runtime.QuitRequested && events.Pump())
+        while (!runtime.QuitRequested && !toldToStop && events.Pump())
         {
             long now = Stopwatch.GetTimestamp();
             int ticks = clock.TicksDue(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
@@ -25,6 +29,8 @@ internal sealed class MainLoop(Runtime runtime, GameWindow window)
                 GameWindow.Sleep(clock.SecondsToNextTick);
         }
     }
+
+    private void StopInOrder(PosixSignalContext signal) => signal.Cancel = toldToStop = true;
 
     private void PlayFrame(int ticks)
     {
