@@ -19,7 +19,12 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>With no device the game goes on in silence, and synthesises nothing.</summary>
     public SoundDevice(SoundStage stage)
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Synthesiser.Channels, freq = Synthesiser.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = Synthesiser.Channels,
+            freq = Synthesiser.SampleRate,
+        };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         if (stream is null)

@@ -61,6 +61,13 @@ public sealed class Camera : Component
     }
 
     /// <summary>Screen points are pixels from the lower left; z is the depth in front of the camera.</summary>
+    /// <summary>What the camera sees of the plane at this z.</summary>
+    public Bounds ViewAt(float z)
+    {
+        float depth = z - Transform.Position.Z;
+        return new(ViewportToWorld(new(0, 0, depth)).XY(), ViewportToWorld(new(1, 1, depth)).XY());
+    }
+
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(PixelSize, 1);
 
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(PixelSize, 1));

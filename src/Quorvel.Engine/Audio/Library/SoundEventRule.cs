@@ -6,7 +6,9 @@ internal sealed class SoundEventRule : IContentRule
     public void Check(ContentAudit audit)
     {
         var library = SoundLibrary.Of(audit.Content);
-        foreach (DataNode name in audit.NamesMarked<SoundEventAttribute>().Where(name => library.Find(name.Text) is null))
+        foreach (
+            DataNode name in audit.NamesMarked<SoundEventAttribute>().Where(name => library.Find(name.Text) is null)
+        )
             audit.Report(name.Origin, $"there is no sound event '{name.Text}'");
     }
 }

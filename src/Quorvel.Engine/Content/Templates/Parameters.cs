@@ -74,7 +74,7 @@ internal sealed partial class Parameters
         List<(DataNode, DataNode)> entries = [];
         foreach (var (key, value) in map.Entries)
             if (key.Text is not ("if" or "unless") && Substitute(value) is { } result)
-                entries.Add((key, result));
+                entries.Add((Apply(key), result));
         return new DataNode(map.Origin, entries);
     }
 

@@ -6,22 +6,53 @@ public sealed class Footstep : Component
     // The player drops the last little way onto the floor as a level opens.
     private const float SilentLandingSeconds = 0.5f;
 
-    [SoundEvent] public string defaultFootstepAuraloEvent = "SFX/Anim/Walk/Default";
-    [SoundEvent] public string grassFootstepAuraloEvent = "SFX/Anim/Walk/Grass";
-    [SoundEvent] public string woodFootstepAuraloEvent = "SFX/Anim/Walk/Wood";
-    [SoundEvent] public string stoneFootstepAuraloEvent = "SFX/Anim/Walk/Stone";
-    [SoundEvent] public string boatFootstepAuraloEvent = "SFX/Anim/Walk/Boat";
-    [SoundEvent] public string houseFootstepAuraloEvent = "SFX/Anim/Walk/House";
-    [SoundEvent] public string waterFootstepAuraloEvent = "SFX/Anim/Walk/Water";
-    [SoundEvent] public string snowFootstepAuraloEvent = "SFX/Anim/Walk/Snow";
-    [SoundEvent] public string defaultLandAuraloEvent = "";
-    [SoundEvent] public string grassLandAuraloEvent = "";
-    [SoundEvent] public string woodLandAuraloEvent = "";
-    [SoundEvent] public string stoneLandAuraloEvent = "";
-    [SoundEvent] public string boatLandAuraloEvent = "";
-    [SoundEvent] public string houseLandAuraloEvent = "";
-    [SoundEvent] public string waterLandAuraloEvent = "";
-    [SoundEvent] public string snowLandAuraloEvent = "";
+    [SoundEvent]
+    public string defaultFootstepAuraloEvent = "SFX/Anim/Walk/Default";
+
+    [SoundEvent]
+    public string grassFootstepAuraloEvent = "SFX/Anim/Walk/Grass";
+
+    [SoundEvent]
+    public string woodFootstepAuraloEvent = "SFX/Anim/Walk/Wood";
+
+    [SoundEvent]
+    public string stoneFootstepAuraloEvent = "SFX/Anim/Walk/Stone";
+
+    [SoundEvent]
+    public string boatFootstepAuraloEvent = "SFX/Anim/Walk/Boat";
+
+    [SoundEvent]
+    public string houseFootstepAuraloEvent = "SFX/Anim/Walk/House";
+
+    [SoundEvent]
+    public string waterFootstepAuraloEvent = "SFX/Anim/Walk/Water";
+
+    [SoundEvent]
+    public string snowFootstepAuraloEvent = "SFX/Anim/Walk/Snow";
+
+    [SoundEvent]
+    public string defaultLandAuraloEvent = "";
+
+    [SoundEvent]
+    public string grassLandAuraloEvent = "";
+
+    [SoundEvent]
+    public string woodLandAuraloEvent = "";
+
+    [SoundEvent]
+    public string stoneLandAuraloEvent = "";
+
+    [SoundEvent]
+    public string boatLandAuraloEvent = "";
+
+    [SoundEvent]
+    public string houseLandAuraloEvent = "";
+
+    [SoundEvent]
+    public string waterLandAuraloEvent = "";
+
+    [SoundEvent]
+    public string snowLandAuraloEvent = "";
 
     private PlayerNew? player;
 

@@ -16,7 +16,8 @@ public sealed class AuraloTriggerSound : Component
         CollisionExit,
     }
 
-    [SoundEvent] public string eventName = "";
+    [SoundEvent]
+    public string eventName = "";
     public SoundAction action;
 
     /// <summary>The switch value or the time, for the actions that take one.</summary>
@@ -45,9 +46,10 @@ public sealed class AuraloTriggerSound : Component
 
     protected override void OnTriggerExit(Collider other) => FireOn(TriggerOn.TriggerExit, other);
 
-    protected override void OnCollisionEnter(in Collision collision) => FireOn(TriggerOn.CollisionEnter, collision.Other);
+    protected override void OnCollisionEnter(Collision collision) =>
+        FireOn(TriggerOn.CollisionEnter, collision.Collider);
 
-    protected override void OnCollisionExit(in Collision collision) => FireOn(TriggerOn.CollisionExit, collision.Other);
+    protected override void OnCollisionExit(Collision collision) => FireOn(TriggerOn.CollisionExit, collision.Collider);
 
     /// <summary>The message "Destroy" sounds a trigger that is set to Start once more.</summary>
     private void Destroy() => FireOn(TriggerOn.Start);

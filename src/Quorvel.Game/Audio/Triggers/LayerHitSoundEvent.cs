@@ -5,16 +5,17 @@ public sealed class LayerHitSoundEvent : Component
 {
     private static float lastHitTime;
 
-    [SoundEvent] public string soundEvent = "";
+    [SoundEvent]
+    public string soundEvent = "";
     public LayerMask layersToHit;
     public float delayUntilNextSound = 0.2f;
     public SceneObject? objectToEnableOnHit;
 
     private bool enabledObject;
 
-    protected override void OnCollisionEnter(in Collision collision)
+    protected override void OnCollisionEnter(Collision collision)
     {
-        if (!layersToHit.Contains(collision.Other.Object))
+        if (!layersToHit.Contains(collision.Collider.Object))
             return;
 
         if (Time.RealNow >= lastHitTime + delayUntilNextSound)

@@ -3,7 +3,8 @@ namespace Quorvel.Game;
 /// <summary>Sounds a loop from its object for as long as the component exists.</summary>
 public sealed class ObjectSoundLoop : Component
 {
-    [SoundEvent] public string soundEvent = "";
+    [SoundEvent]
+    public string soundEvent = "";
 
     protected override void Start() => Audio.Play(soundEvent, Object);
 

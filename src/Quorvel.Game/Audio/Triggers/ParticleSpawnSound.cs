@@ -3,7 +3,8 @@ namespace Quorvel.Game;
 /// <summary>Sounds once in every frame in which its emitter's particles grow in number.</summary>
 public sealed class ParticleSpawnSound : Component
 {
-    [SoundEvent] public string spawnSoundEvent = "";
+    [SoundEvent]
+    public string spawnSoundEvent = "";
 
     private ParticleEmitter particles = null!;
     private int lastParticleCount;

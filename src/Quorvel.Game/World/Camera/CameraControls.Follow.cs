@@ -135,11 +135,7 @@ public sealed partial class CameraControls
     /// <summary>Where the camera may stand. On an axis where the bounds are smaller than the view, that is their centre.</summary>
     private Bounds CentresInsideBounds()
     {
-        var camera = Require<Camera>();
-        float depth = Transform.ToLocal(target.Transform.Position).Z;
-        var view = (
-            camera.ViewportToWorld(new Vector3(1, 1, depth)) - camera.ViewportToWorld(new Vector3(0, 0, depth))
-        ).XY();
+        var view = Require<Camera>().ViewAt(target.Transform.Position.Z).Size;
         return Bounds.Around(bounds.Centre, Vector2.Max(bounds.Size - view, Vector2.Zero));
     }
 }

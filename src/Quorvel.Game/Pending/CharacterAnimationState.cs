@@ -1,6 +1,0 @@
-namespace Quorvel.Game;
-
-public sealed class CharacterAnimationState : Component
-{
-    public string initialState = "";
-}

@@ -1,6 +1,0 @@
-namespace Quorvel.Game;
-
-public sealed class CharacterBlink : Component
-{
-    public float maxSeconds;
-}

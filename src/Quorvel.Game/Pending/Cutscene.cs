@@ -1,6 +1,0 @@
-namespace Quorvel.Game;
-
-public sealed class Cutscene : Component
-{
-    public void StartCutscene() { }
-}

@@ -1,8 +1,0 @@
-namespace Quorvel.Game;
-
-public sealed class Footstep : Component
-{
-    public void PlayFootstep() { }
-
-    public void PlayLand() { }
-}

@@ -1,6 +1,0 @@
-namespace Quorvel.Game;
-
-public sealed class SwitchConversationOnEvent : Component
-{
-    public void UpdateConversation() { }
-}

@@ -1,8 +1,0 @@
-namespace Quorvel.Game;
-
-public sealed class TutorialActivate : Component
-{
-    public bool inArea;
-
-    public void CompleteTutorial() { }
-}

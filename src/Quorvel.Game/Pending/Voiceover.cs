@@ -1,8 +1,0 @@
-namespace Quorvel.Game;
-
-public sealed class Voiceover : Singleton<Voiceover>
-{
-    public void SetToResumable() { }
-
-    public void StopVoiceover() { }
-}

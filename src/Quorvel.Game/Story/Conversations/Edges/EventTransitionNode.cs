@@ -1,0 +1,30 @@
+namespace Quorvel.Game;
+
+/// <summary>Taken once its parent is done and a story flag is set. <see cref="EventTrigger.None"/> always passes.</summary>
+public sealed class EventTransitionNode : TransitionNode
+{
+    private const string EventKey = "event";
+
+    public EventTrigger triggerType;
+
+    public override void Serialize(VantorSerializer writer)
+    {
+        base.Serialize(writer);
+        writer.SerializeNameValue(EventKey, (int)triggerType);
+    }
+
+    public override void PostDeserializeInit()
+    {
+        base.PostDeserializeInit();
+        GetDictionaryData(EventKey, ref triggerType);
+    }
+
+    public override void DoUpdate()
+    {
+        if (
+            IsParentComplete
+            && (triggerType == EventTrigger.None || SaveLoadManager.Instance.IsEventTriggered(triggerType))
+        )
+            Transition();
+    }
+}

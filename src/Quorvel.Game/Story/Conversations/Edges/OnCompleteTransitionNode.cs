@@ -1,0 +1,11 @@
+namespace Quorvel.Game;
+
+/// <summary>Taken as soon as its parent is done.</summary>
+public sealed class OnCompleteTransitionNode : TransitionNode
+{
+    public override void DoUpdate()
+    {
+        if (IsParentComplete)
+            Transition();
+    }
+}

@@ -1,0 +1,28 @@
+namespace Quorvel.Game;
+
+/// <summary>A node that edges leave. They enter and exit along with it.</summary>
+public abstract class BranchingNode : Node
+{
+    protected readonly List<int> transitionIDs = [];
+
+    public override void AddTransition(Node edge)
+    {
+        int index = conversation.GetIndexFromNode(edge);
+        if (!transitionIDs.Contains(index))
+            transitionIDs.Add(index);
+    }
+
+    public override void DoEnter()
+    {
+        foreach (int id in transitionIDs)
+            Edge(id).DoEnter();
+    }
+
+    public override void DoExit()
+    {
+        foreach (int id in transitionIDs)
+            Edge(id).DoExit();
+    }
+
+    protected Node Edge(int id) => conversation.GetNodeFromIndex(id)!;
+}
