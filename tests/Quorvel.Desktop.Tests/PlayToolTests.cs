@@ -45,7 +45,7 @@ public sealed class PlayToolTests : IDisposable
     [InlineData("start Yard\nwalk to 12", "a.route:2: walk to 12\n  failed: the player is stuck at")]
     [InlineData("start Yard\nexpect Crate x > 9", "Crate is at (4.00, 2.5")]
     [InlineData("start Yard\ncolour Pink", "Pink is not unlocked")]
-    [InlineData("start Attic door 0 with Aqua Purple\njump to 9", "away from x = 9")]
+    [InlineData("start Attic door 0 with Aqua Purple\njump to 9", "short of x = 9, and then the player died")]
     [InlineData("start Attic door 0\nwalk to 6", "the player died")]
     [InlineData("start Gallery door 0 with Aqua\nenter door\ninclude b", "has not given Pink")]
     public void AStepThatFailsSaysWhatHappened(string text, string message)

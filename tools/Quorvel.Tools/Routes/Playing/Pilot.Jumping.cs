@@ -5,12 +5,17 @@ internal sealed partial class Pilot
     private const float LandingTolerance = 0.5f;
     private const float BounceSpeed = 4;
     private const float FallingSpeed = 1.5f;
+    private const float LatestJumpSpeed = 2.2f;
     private const int TicksToLeaveTheGround = 6;
 
     public void Jump(Move move)
     {
         Func<float> target = Prepare(move);
         int Steering() => SteeringFor(move, target);
+
+        // Just off an edge the player can still jump. Any further into the air, it has to land first.
+        if (Math.Abs(Room.Velocity.Y) > LatestJumpSpeed)
+            Travel(() => Room.IsLanded || Room.IsClimbing, () => 0);
 
         // A jump is armed again only by a tick on the ground with the key up.
         for (int i = 0; i < TicksToLeaveTheGround && !Room.Player.jumpReset && (Room.IsLanded || Room.IsClimbing); i++)
@@ -106,10 +111,20 @@ internal sealed partial class Pilot
         }
 
         changes.RequireDone();
-        float miss = Math.Abs(target() - Room.Feet.X);
-        if (miss > LandingTolerance)
-            throw new RouteException(
-                $"came down at {Report.Format(Room.Feet)}, {miss:0.00} away from x = {target():0.##}"
-            );
+        if (Room.IsLanded && Math.Abs(target() - Room.Feet.X) > LandingTolerance)
+            WalkTheRest(target);
+    }
+
+    private void WalkTheRest(Func<float> target)
+    {
+        string landing = $"came down at {Report.Format(Room.Feet)}, short of x = {target():0.##}";
+        try
+        {
+            Travel(() => HasStoppedAt(target()), () => Towards(target()));
+        }
+        catch (RouteException problem) when (problem is not SceneLeftException && !MayDie)
+        {
+            throw new RouteException($"{landing}, and then {problem.Message}");
+        }
     }
 }
