@@ -31,6 +31,7 @@ internal static class Program
         try
         {
             using var window = new GameWindow(runtime.Display, WindowOptions.Stored);
+            using var sound = new SoundDevice(runtime.Sound);
             runtime.Display.Language = Languages.Choose(Languages.OfSystem());
             runtime.Input.StandIn = new FingerStandIn();
             runtime.Begin();

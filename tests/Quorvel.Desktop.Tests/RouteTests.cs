@@ -5,7 +5,8 @@ public sealed class RouteTests
 {
     private static readonly string Folder = Path.Combine(HeadlessGame.ProjectFolder, "tests", "routes");
 
-    public static TheoryData<string> Routes => [.. Route.FindAll(Folder).Select(path => Path.GetRelativePath(Folder, path))];
+    public static TheoryData<string> Routes =>
+        [.. Route.FindAll(Folder).Select(path => Path.GetRelativePath(Folder, path))];
 
     [Theory]
     [MemberData(nameof(Routes))]
@@ -17,6 +18,9 @@ public sealed class RouteTests
             Assert.Fail(failure);
 
         if (route.ChangesColour && !route.HasIncludes)
-            Assert.True(RoutePlayer.Play(route, options with { WithoutColours = true }).Failure is not null, "The route works without its colours.");
+            Assert.True(
+                RoutePlayer.Play(route, options with { WithoutColours = true }).Failure is not null,
+                "The route works without its colours."
+            );
     }
 }

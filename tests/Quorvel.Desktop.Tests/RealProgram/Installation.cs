@@ -32,7 +32,10 @@ internal sealed class Installation : IDisposable
         if (File.Exists(LogPath))
             File.Delete(LogPath);
 
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(folder, "Quorvel.Desktop.dll")]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(folder, "Quorvel.Desktop.dll")])
+        {
+            RedirectStandardError = true,
+        };
         start.Environment["XDG_DATA_HOME"] = Path.GetDirectoryName(DataFolder);
         start.Environment["DISPLAY"] = display;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";

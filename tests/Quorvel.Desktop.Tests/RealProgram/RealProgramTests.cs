@@ -18,18 +18,30 @@ public sealed class RealProgramTests
         game.Start(screen.Name);
         screen.Do("mousemove 1270 400");
         game.PlayUntil("leave the title", () => game.Loads("Porch") == 1, () => screen.Do("key Return sleep 0.2"));
-        game.PlayUntil("pick up Purple", () => screen.Shows(ZovColorNames.Purple), () => screen.Do("keydown d sleep 0.2"));
+        game.PlayUntil(
+            "pick up Purple",
+            () => screen.Shows(ZovColorNames.Purple),
+            () => screen.Do("keydown d sleep 0.2")
+        );
         game.PlayUntil("pass the vanished wall", () => game.Loads("Gallery") == 1, () => screen.Do(StepAndTryDoor));
         game.PlayUntil("fall on the spikes", () => game.Log.Contains("muerto"), () => screen.Do("keydown d sleep 0.1"));
         game.PlayUntil("come back", () => game.Loads("Gallery") == 2, () => screen.Do("keyup d sleep 0.2"));
 
         // Purple lies to the right on the wheel, and so does the pointer.
-        game.PlayUntil("choose Purple", () => screen.Shows(ZovColorNames.Purple), () => screen.Do("mousedown 1 sleep 0.2 mouseup 1 sleep 0.3"));
+        game.PlayUntil(
+            "choose Purple",
+            () => screen.Shows(ZovColorNames.Purple),
+            () => screen.Do("mousedown 1 sleep 0.2 mouseup 1 sleep 0.3")
+        );
         game.PlayUntil("cross the bridge", () => game.Loads("Attic") == 1, () => screen.Do(StepAndTryDoor));
         game.Close();
 
         game.Start(screen.Name);
-        game.PlayUntil("continue in the third room", () => game.Loads("Attic") == 1, () => screen.Do("key Return sleep 0.2"));
+        game.PlayUntil(
+            "continue in the third room",
+            () => game.Loads("Attic") == 1,
+            () => screen.Do("key Return sleep 0.2")
+        );
         game.Close();
     }
 

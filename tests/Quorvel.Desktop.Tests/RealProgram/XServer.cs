@@ -18,7 +18,19 @@ internal sealed class XServer : IDisposable
         Assert.True(installed || Environment.GetEnvironmentVariable("CI") != "true", "CI needs Xvfb and xdotool.");
         Assert.SkipUnless(installed, "There is no X server to test with: install xvfb and xdotool.");
 
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-nolisten", "tcp", "-noreset"];
+        string[] arguments =
+        [
+            "-displayfd",
+            "1",
+            "-screen",
+            "0",
+            $"{Width}x{Height}x24",
+            "-fbdir",
+            folder,
+            "-nolisten",
+            "tcp",
+            "-noreset",
+        ];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Name = ":" + server.StandardOutput.ReadLine();
     }
@@ -30,7 +42,9 @@ internal sealed class XServer : IDisposable
     /// <summary>Runs xdotool commands, such as "keydown d".</summary>
     public void Do(string commands)
     {
-        using Process tool = Process.Start(new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = Name } })!;
+        using Process tool = Process.Start(
+            new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = Name } }
+        )!;
         tool.WaitForExit();
         Assert.Equal(0, tool.ExitCode);
     }
@@ -61,5 +75,7 @@ internal sealed class XServer : IDisposable
     }
 
     private static bool IsInstalled(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(path => File.Exists(Path.Combine(path, program)));
+        (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(Path.PathSeparator)
+            .Any(path => File.Exists(Path.Combine(path, program)));
 }
