@@ -1,5 +1,6 @@
 // Multiplies a pattern into the pixels near a key colour.
 uniform sampler2D _PatternTex;
+uniform vec2 _PatternSize; // In pixels of the screen.
 uniform vec2 _TilingShift;
 uniform vec4 _KeyColour;
 uniform vec4 _TintColour;
@@ -26,6 +27,6 @@ vec4 shade()
     vec3 colour = art().rgb;
     float hueGap = distance(normalize(chroma(colour) + 0.0001), normalize(chroma(_KeyColour.rgb)));
     float match = within(distance(colour, _KeyColour.rgb), _RgbRange) * within(hueGap, _HueRange * WidestHue);
-    vec3 pattern = texture(_PatternTex, gl_FragCoord.xy / vec2(textureSize(_PatternTex, 0)) + _TilingShift).rgb;
+    vec3 pattern = texture(_PatternTex, gl_FragCoord.xy / _PatternSize + _TilingShift).rgb;
     return vec4(colour * mix(vec3(1.0), pattern * _TintColour.rgb, match * _Strength), 1.0);
 }

@@ -11,6 +11,7 @@ vec4 shade()
     float pixel = fwidth(world.x);
 
     vec3 veil = mix(background, Ink, 0.16 + 0.24 * smoothstep(1.0, 11.0, fromCentre));
-    float hem = clamp((0.05 - depth) / pixel, 0.0, 1.0);
+    // The hem fades as the circle grows, or it would come to rest in a corner of the screen.
+    float hem = clamp((0.05 - depth) / pixel, 0.0, 1.0) * (1.0 - smoothstep(7.0, 9.0, _RevealCircle.z));
     return mix(vec4(veil, 1.0) * 0.8, vec4(Paper, 1.0), hem) * clamp(depth / pixel, 0.0, 1.0) * tint.a;
 }

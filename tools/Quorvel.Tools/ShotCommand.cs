@@ -54,6 +54,8 @@ internal static class ShotCommand
             game.StartAt(scene, options.Door, save => Prepare(save, options));
         game.Tick();
 
+        // The level is still fading in.
+        Scenes.FindFirst<Transitions>()?.Object.GetComponentInParents<Canvas>()?.Enabled = false;
         if (options.Colour is { } colour)
             SetBackground(colour);
         game.Run(options.Seconds);

@@ -17,6 +17,22 @@ public sealed class Studio : HeadlessGame
         Runtime.Begin("Studio");
     }
 
+    /// <summary>Boots into a bare level with every colour unlocked, whose player stands at (8, 1), and lets it fade in.</summary>
+    public Studio(string[] objects, bool symbols = false, string camera = "")
+        : base(Content(Level(objects, camera), []))
+    {
+        Resize(640, 360);
+        StartAt(
+            "Studio",
+            prepare: save =>
+            {
+                FinishTheStory(save);
+                save.SetOption(SaveLoadManager.Options.Colourblind, symbols);
+            }
+        );
+        Run(4.5f);
+    }
+
     public Photographer Photographer { get; } = new();
 
     public SceneObject this[string name] => Scenes.Find(name)!;
@@ -48,6 +64,15 @@ public sealed class Studio : HeadlessGame
         base.Dispose();
         Assert.True(Errors.Count == 0, string.Join('\n', Errors.Distinct()));
     }
+
+    private static string Level(string[] objects, string camera) =>
+        $$"""
+            use: Levels/Base
+            terrain: "{{string.Concat(Enumerable.Repeat(@"................\n", 8))}}################"
+            spawn: [8, 1]
+            objects: [{{string.Join(", ", objects)}}]
+            with: { Main Camera: { {{camera}} } }
+            """;
 
     private static ContentFiles Content(string scene, (string Path, string Text)[] extra)
     {

@@ -88,7 +88,8 @@ public partial class ColourblendObject
 
     private void UpdateDissolve(float amount)
     {
-        if (dissolveZovColor == CameraColour.Main.colour)
+        // Outside a repaint the colour may have changed since, and what shows must stay solid.
+        if ((isDissolving ? dissolveZovColor : colour) == CameraColour.Main.colour)
             Object.Layer = Layers.Named(HiddenLayer);
         dissolveAmount = amount;
         ApplyDissolveValues();

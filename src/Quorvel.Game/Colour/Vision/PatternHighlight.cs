@@ -29,6 +29,7 @@ public sealed class PatternHighlight : ImageEffect
         material.SetFloat("_EdgeSharpness", edgeSharpness);
         material.SetFloat("_Strength", strength);
         material.SetTexture("_PatternTex", pattern);
+        material.SetVector("_PatternSize", new Vector4(pattern.Width, pattern.Height, 0, 0));
         material.SetVector("_TilingShift", new Vector4(tilingShift, 0, 0));
         return material;
     }
