@@ -1,6 +1,6 @@
 namespace Quorvel.Desktop.Tests;
 
-/// <summary>The three linked rooms and the practice yard under tests/main-road.</summary>
+/// <summary>The three linked rooms and the practice rooms under tests/main-road.</summary>
 internal static class MainRoad
 {
     public static string Folder => Path.Combine(HeadlessGame.ProjectFolder, "tests", "main-road");

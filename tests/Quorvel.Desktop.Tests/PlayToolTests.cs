@@ -11,6 +11,8 @@ public sealed class PlayToolTests : IDisposable
     [InlineData("Attic", 1024, 768)]
     [InlineData("Attic", 2520, 1080)]
     [InlineData("Yard", 1280, 720)]
+    [InlineData("Workshop", 1280, 720)]
+    [InlineData("Menus", 1024, 768)]
     public void TheMainRoadCanBePlayed(string route, int width, int height)
     {
         var options = new PlayOptions(MainRoad.Content()) { ScreenSize = new(width, height) };

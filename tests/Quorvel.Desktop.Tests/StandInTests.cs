@@ -40,6 +40,23 @@ public sealed class StandInTests : RoomTest
     }
 
     [Fact]
+    public void WithTheWheelOpenTheRunGoesOnSmoothly()
+    {
+        Enter("Porch");
+        Play(Down(Key.D));
+        Game.Run(0.4f);
+        Play(Down(Key.UpArrow));
+
+        // A physics step comes only every 17 ticks now, but the picture moves in each one.
+        for (int tick = 0; tick < 60; tick++)
+        {
+            float before = Player.Transform.Position.X;
+            Game.Tick();
+            Assert.Equal(3.6 * 0.06 / 60, Player.Transform.Position.X - before, 0.0005);
+        }
+    }
+
+    [Fact]
     public void AStickThatSpringsBackKeepsItsColour()
     {
         Enter("Yard");
@@ -83,6 +100,23 @@ public sealed class StandInTests : RoomTest
 
         Assert.True(Player.door.IsLive() && Player.IsGrounded());
         Assert.Equal("Gallery", Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void OnePressDoesOneThingInATalk()
+    {
+        Enter("Workshop");
+        Speech miner = Scenes.FindFirst<Speech>()!;
+        Input.Post(Down(Key.D));
+        Game.RunUntil(() => miner.CurrentState == Speech.State.WaitingToStart);
+        Play(Up(Key.D));
+
+        // The first press starts the talk and the second shows the whole line. Neither puts it away.
+        Play(Down(Key.Space), Up(Key.Space), Down(Key.Space));
+        Assert.False(Game.RunUntil(() => miner.CurrentState != Speech.State.Speaking, limitSeconds: 2));
+
+        Play(Up(Key.Space), Down(Key.Space));
+        Assert.Equal(Speech.State.GoingToNextLine, miner.CurrentState);
     }
 
     [Fact]
