@@ -12,20 +12,24 @@ public class ColouredObjectTests
         room.Game["Thing"].Require<Renderer>().Values.GetFloat("_DissolveAmount");
 
     [Fact]
-    public void AFloorGivesWayAtOnceButDissolvesOnlyAfterAPause()
+    public void AFloorGivesWayAtOnce()
     {
-        using var room = new Playground(
-            Playground.Hall,
-            (4, 4),
-            "{ use: Block, at: [4, 3.5], colour: Red }",
-            "{ use: Block, name: Thing, at: [8, 3.5], colour: Red }"
-        );
+        using var room = new Playground(Playground.Hall, (4, 4), "{ use: Block, at: [4, 3.5], colour: Red }");
         room.Game.Run(0.3f);
         Assert.Equal(4, room.Feet.Y, 0.05f);
 
         room.Game.SetBackground(Red);
         room.Game.Run(0.25f);
         Assert.True(room.Feet.Y < 3.9f);
+    }
+
+    [Fact]
+    public void AHiddenThingDissolvesAfterAPause()
+    {
+        using var room = RoomWith("{ use: Block, name: Thing, at: [8, 1.5], colour: Red }");
+        room.Game.Run(0.1f);
+        room.Game.SetBackground(Red);
+        room.Game.Run(0.25f);
         Assert.Equal(0, Dissolved(room));
 
         room.Game.Run(0.3f);
