@@ -1,0 +1,59 @@
+namespace Quorvel.Desktop.Tests;
+
+/// <summary>Set QUORVEL_SEEDS to play every room that many times instead of once.</summary>
+public sealed class RandomPlayTests
+{
+    private const float SecondsARoom = 30;
+    private const int RoomChanges = 200;
+    private static readonly ContentFiles Files = new(ContentFiles.FindFolder());
+
+    private static int Seeds => int.Parse(Environment.GetEnvironmentVariable("QUORVEL_SEEDS") ?? "1");
+
+    [Theory]
+    [MemberData(nameof(WholeGameTests.Levels), MemberType = typeof(WholeGameTests))]
+    public void NothingThatThePlayerDoesBreaksARoomOrLeavesThemStuck(string level)
+    {
+        for (int round = 0; round < Seeds; round++)
+        {
+            int seed = level.Sum(letter => letter) * 1000 + round;
+            using var game = new HeadlessGame(Files, seed: seed);
+            // Only the first colour and no flags, so that every fragment, talk and cutscene is still there.
+            game.StartAt(level, door: 0, save => save.SetColourUnlocked(ZovColorNames.Aqua, level != "Village"));
+            var monkey = new Monkey(game, seed);
+            monkey.Play(SecondsARoom);
+
+            Assert.True(monkey.RegainsControl(), $"seed {seed}: stuck in {Scenes.Active.Name}: {Monkey.State}");
+            Assert.All(Scenes.FindAll<Body>(), body => Assert.True(float.IsFinite(body.Position.LengthSquared())));
+        }
+    }
+
+    [Fact]
+    public void GoingBackAndForthThroughADoorLeavesNothingBehind()
+    {
+        using var game = new HeadlessGame(Files);
+        game.StartAt("CaveMouth", door: 0, HeadlessGame.FinishTheStory);
+        GoThroughDoor(times: 20);
+        var before = Census();
+        GoThroughDoor(RoomChanges);
+        var after = Census();
+
+        Assert.Empty(game.Errors);
+        Assert.Equal((before.Objects, before.Coloured), (after.Objects, after.Coloured));
+        Assert.InRange(after.Bytes - before.Bytes, long.MinValue, 2_000_000);
+
+        void GoThroughDoor(int times)
+        {
+            for (; times > 0; times--)
+            {
+                var scene = Scenes.Active;
+                Input.Post(InputEvent.Key(Key.Space, down: true));
+                Input.Post(InputEvent.Key(Key.Space, down: false));
+                game.Run(1.3f);
+                Assert.NotSame(scene, Scenes.Active);
+            }
+        }
+    }
+
+    private static (int Objects, int Coloured, long Bytes) Census() =>
+        (Scenes.Roots.Sum(root => root.Tree(includeInactive: true).Count), ColourWheelTrigger.colouredObjects.Count, GC.GetTotalMemory(forceFullCollection: true));
+}
