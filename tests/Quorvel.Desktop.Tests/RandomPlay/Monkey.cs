@@ -5,8 +5,18 @@ internal sealed class Monkey(HeadlessGame game, int seed)
 {
     private static readonly Key[] Keys =
     [
-        Key.A, Key.D, Key.D, Key.W, Key.S, Key.Space, Key.Space, Key.LeftShift,
-        Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow,
+        Key.A,
+        Key.D,
+        Key.D,
+        Key.W,
+        Key.S,
+        Key.Space,
+        Key.Space,
+        Key.LeftShift,
+        Key.UpArrow,
+        Key.DownArrow,
+        Key.LeftArrow,
+        Key.RightArrow,
     ];
 
     private readonly Random random = new(seed);
@@ -71,8 +81,21 @@ internal sealed class Monkey(HeadlessGame game, int seed)
     /// <summary>Random keys would never get as far as a fragment, a talk or the far door.</summary>
     private void JumpAhead()
     {
-        var places = Scenes.FindAll<Component>().FindAll(found => found is Door or ColourSlice { isPickup: true } or DialogueTrigger or Speech or Letter or CutsceneTrigger);
-        if (places.Count > 0 && Player is { isEnabled: true, isPaused: false, playerState: PlayerNew.PlayerState.isIdle } player)
+        var places = Scenes
+            .FindAll<Component>()
+            .FindAll(found =>
+                found
+                    is Door
+                        or ColourSlice { isPickup: true }
+                        or DialogueTrigger
+                        or Speech
+                        or Letter
+                        or CutsceneTrigger
+            );
+        if (
+            places.Count > 0
+            && Player is { isEnabled: true, isPaused: false, playerState: PlayerNew.PlayerState.isIdle } player
+        )
             player.Transform.Position2D = places[random.Next(places.Count)].Transform.Position2D + new Vector2(0, 0.3f);
     }
 
@@ -112,7 +135,10 @@ internal sealed class Monkey(HeadlessGame game, int seed)
         {
             game.Tick();
             Assert.True(game.Errors.Count == 0, $"seed {seed}: {game.Errors.FirstOrDefault()}");
-            Assert.True(float.IsFinite(Player?.Transform.Position.LengthSquared() ?? 0), $"seed {seed}: the player is nowhere");
+            Assert.True(
+                float.IsFinite(Player?.Transform.Position.LengthSquared() ?? 0),
+                $"seed {seed}: the player is nowhere"
+            );
         }
     }
 }

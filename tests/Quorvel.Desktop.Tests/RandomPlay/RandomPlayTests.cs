@@ -55,5 +55,9 @@ public sealed class RandomPlayTests
     }
 
     private static (int Objects, int Coloured, long Bytes) Census() =>
-        (Scenes.Roots.Sum(root => root.Tree(includeInactive: true).Count), ColourWheelTrigger.colouredObjects.Count, GC.GetTotalMemory(forceFullCollection: true));
+        (
+            Scenes.Roots.Sum(root => root.Tree(includeInactive: true).Count),
+            ColourWheelTrigger.colouredObjects.Count,
+            GC.GetTotalMemory(forceFullCollection: true)
+        );
 }

@@ -54,7 +54,7 @@ public sealed partial class GameManager : Component
     /// <summary>Called by every player that starts. One carried over from the last scene stays, and the newcomer goes.</summary>
     public void SetPlayer(SceneObject newcomer)
     {
-        if (Player.IsLive() && !Player.dontDestroyOnLoad)
+        if (Player.IsLive() && (!Player.dontDestroyOnLoad || Player.playerState == PlayerNew.PlayerState.isDead))
             Player.Object.DestroyNow();
 
         if (Player.IsLive())

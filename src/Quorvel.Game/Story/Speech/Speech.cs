@@ -100,6 +100,13 @@ public sealed partial class Speech : Component, ISpeech
         }
     }
 
+    // A death or a restart can take the scene away in mid-talk.
+    protected override void OnDestroy()
+    {
+        if (IsTalking)
+            ZibWasHere.zib.enConversacion = false;
+    }
+
     public void ChangeConversation(Conversation? next) => conversation = next;
 
     public void StartConversation()

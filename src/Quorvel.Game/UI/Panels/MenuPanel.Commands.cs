@@ -33,6 +33,7 @@ public sealed partial class MenuPanel
     {
         SaveLoadManager.Instance.NewGame();
         GameManager.LivePlayer?.dontDestroyOnLoad = false;
+        GameManager.instance.isInCutscene = false;
         LoadingComponent.Instance.LoadNextLevel();
         Voiceover.Instance.StopVoiceover();
         Subtitles.Instance.EndSubtitle();
@@ -41,6 +42,7 @@ public sealed partial class MenuPanel
     public void RestartLevel()
     {
         GameManager.LivePlayer?.GiveWayToNextPlayer();
+        GameManager.instance.isInCutscene = false;
         LoadingComponent.Instance.RestartLevel();
     }
 

@@ -26,14 +26,32 @@ public sealed class Transitions : Component
     private Image rectImage = null!;
     private bool slidIn;
 
-    /// <summary>Covers the screen. Given any scene name, it also starts loading the saved level.</summary>
-    public void SlideInStart(float time, string? transitionToScene) =>
-        Replace(SlideIn(time, transitionToScene is not null));
+    /// <summary>The fade after a death. Only its reload brings the player back, so no lesser effect may cut it short.</summary>
+    private RunningRoutine? reloading;
 
-    public void SlideOutStart(float time) => Replace(SlideOut(time));
+    private bool IsReloading => reloading is { IsRunning: true };
+
+    /// <summary>Covers the screen. Given any scene name, it also starts loading the saved level.</summary>
+    public void SlideInStart(float time, string? transitionToScene)
+    {
+        if (transitionToScene is not null || !IsReloading)
+            Replace(SlideIn(time, loadsLevel: transitionToScene is not null));
+    }
+
+    public void SlideOutStart(float time)
+    {
+        if (!IsReloading)
+            Replace(SlideOut(time));
+    }
 
     /// <summary>Fades to opaque and then, unless the name is empty, loads the scene with a fresh player.</summary>
-    public void FadeOutStart(float time, string? transitionToScene) => Replace(FadeOut(time, transitionToScene));
+    public void FadeOutStart(float time, string? transitionToScene)
+    {
+        if (!string.IsNullOrEmpty(transitionToScene))
+            reloading = Replace(FadeOut(time, transitionToScene));
+        else if (!IsReloading)
+            Replace(FadeOut(time, null));
+    }
 
     protected override void Awake()
     {
@@ -58,12 +76,12 @@ public sealed class Transitions : Component
             Replace(FadeIn(FadeInSeconds));
     }
 
-    private void Replace(Routine effect)
+    private RunningRoutine Replace(Routine effect)
     {
         StopAllRoutines();
         // An effect that is cut short must not leave the player or the loading screen waiting for it.
         playerHidden = inTransition = false;
-        StartRoutine(effect);
+        return StartRoutine(effect);
     }
 
     private void Show(float height, float alpha)
@@ -134,11 +152,12 @@ public sealed class Transitions : Component
         yield return Wait.Frame;
 
         Show(height: 1, alpha: 1);
-        if (string.IsNullOrEmpty(scene))
+        if (scene is null)
             yield break;
 
         GameManager.LivePlayer?.GiveWayToNextPlayer();
         GameManager.LivePlayer?.Object.Destroy();
+        GameManager.instance.isInCutscene = false;
         Scenes.Load(scene);
         if (!MenuPanel.IsPaused)
             Time.Scale = 1;
