@@ -18,15 +18,16 @@ public sealed class AmbientTests
     [Fact]
     public void ABirdFleesThePlayerAndSettlesOnceTheyStepBack()
     {
-        using var game = Field("{ use: Ambient/Bird, at: [9, 1] }");
+        using var game = Field("{ use: Ambient/Bird, at: [7, 1] }");
         Transform bird = game["Bird"].Transform;
 
+        game.Player.Transform.Position -= 2 * Vector3.UnitX;
         game.Run(1.9f);
-        Assert.True(bird.Position is { X: < 8.1f, Y: > 6.5f } && bird.LocalScale.X < 0);
+        Assert.True(bird.Position is { X: < 6.1f, Y: > 6.5f } && bird.LocalScale.X < 0);
 
         game.Player.Transform.Position += 2 * Vector3.UnitX;
         game.Run(5.5f);
-        Assert.True(Vector2.Distance(bird.Position2D, new(9, 1)) < 0.05f);
+        Assert.True(Vector2.Distance(bird.Position2D, new(7, 1)) < 0.05f);
         Assert.Equal("Idle", bird.Object.Require<Animator>().CurrentClip);
     }
 
@@ -77,15 +78,39 @@ public sealed class AmbientTests
         using var game = Field(
             """
             { at: [0, 22], BoxCollider: { size: [100, 4], isTrigger: true }, FlowingLiquid: { xFlow: 2 } },
-            { name: Box, at: [0, 25], Body: { constraints: FreezeRotation }, BoxCollider: }
+            { name: Load, at: [0, 25], Body: { constraints: FreezeRotation }, BoxCollider: }
             """
         );
 
         game.Run(8);
 
-        Vector2 place = game["Box"].Transform.Position2D;
+        Vector2 place = game["Load"].Transform.Position2D;
         Assert.InRange(place.Y, 23.3f, 24.1f);
         Assert.True(place.X > 1.5f);
+    }
+
+    [Fact]
+    public void HelpersChangeTheirOwnRendererAndLeaveTheSharedMaterialAlone()
+    {
+        using var game = TestGame.Bare(
+            """
+            children:
+              - { name: Swapped, MeshRenderer: , ChangeMaterialOnStart: { material: SkyCloth } }
+              - { name: Reshaded, MeshRenderer: { material: SkyCloth }, ChangeShaderOnStart: { shader: Wind } }
+              - { name: Tiled, scale: [6, 2], MeshRenderer: { material: SkyCloth }, TileTexture: { startScale: [2, 2], disableOnStart: false } }
+              - { name: Sparks, rotation: 90, ParticleEmitter: , ParticleSortLayerScript: , SetParticleAngleToSelf: }
+            """
+        );
+
+        game.Run(0.1f);
+
+        Material shared = game["Swapped"].Require<Renderer>().SharedMaterial;
+        Assert.Equal(("SkyCloth", Vector2.One), (shared.Shader.Name, shared.MainTextureScale));
+        Assert.Equal("Wind", game["Reshaded"].Require<Renderer>().SharedMaterial.Shader.Name);
+        Assert.Equal(new Vector2(3, 1), game["Tiled"].Require<Renderer>().SharedMaterial.MainTextureScale);
+        var sparks = game["Sparks"].Require<ParticleEmitter>();
+        Assert.Equal("Player", sparks.SortingLayer);
+        Assert.Equal(MathF.PI / 2, sparks.StartRotation, 3);
     }
 
     [Fact]

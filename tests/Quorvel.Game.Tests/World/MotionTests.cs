@@ -49,6 +49,21 @@ public sealed class MotionTests
     }
 
     [Fact]
+    public void ADraughtGivesBackTheSpeedThatItGave()
+    {
+        using var game = TestGame.Bare(
+            "children: [{ name: Kite, Body: { gravityScale: 0 }, CircleCollider: , AddSineForce: { randomise: false } }]"
+        );
+        var kite = game["Kite"].Require<Body>();
+
+        game.Run(MathF.PI);
+        Assert.Equal(2, kite.Velocity.X, 0.1f);
+
+        game.Run(MathF.PI);
+        Assert.Equal(0, kite.Velocity.X, 0.1f);
+    }
+
+    [Fact]
     public void ABannerWavesOnlyInView()
     {
         using var game = TestGame.Bare(

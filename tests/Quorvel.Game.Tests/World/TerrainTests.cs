@@ -43,10 +43,10 @@ public sealed class TerrainTests
               ####################
               ###..###..###..#####
             objects:
-              - { name: Box, at: [4, 2.52], Body: { constraints: FreezeRotation }, BoxCollider: { material: { friction: 0 } } }
+              - { name: Load, at: [4, 2.52], Body: { constraints: FreezeRotation }, BoxCollider: { material: { friction: 0 } } }
             """
         );
-        var box = game["Box"].Require<Body>();
+        var box = game["Load"].Require<Body>();
 
         box.Velocity = new Vector2(3, 0);
         game.Run(4);

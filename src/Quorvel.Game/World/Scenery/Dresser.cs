@@ -55,12 +55,19 @@ internal sealed class Dresser(TerrainMap map, TerrainStyle style, Func<Vector2, 
             Put(Dressing.Place.Wall, new(WallRooting, Roll(0.2f, 0.6f)), WallLean);
         else if (map.IsEmpty(x + 1, y))
             Put(Dressing.Place.Wall, new(1 - WallRooting, Roll(0.2f, 0.6f)), -WallLean);
-        else if ((x + y) % 2 == 0 && map.IsSolid(x - 1, y) && map.IsSolid(x + 1, y))
+        else if (HasRoomForCut(x, y) && map.IsSolid(x - 1, y) && map.IsSolid(x + 1, y))
             Put(
                 Dressing.Place.Inside,
                 new(Roll(0.35f, 0.65f), Roll(0.35f, 0.65f)),
                 Roll(-1, 1) * InsideTilt * Math.Min(1, style.roughness * 10)
             );
+    }
+
+    /// <summary>Cuts keep apart, and thin out beyond the map so that they do not draw the eye from the room.</summary>
+    private bool HasRoomForCut(int x, int y)
+    {
+        int beyond = Math.Max(Math.Max(-x, x - map.Width + 1), Math.Max(-y, y - map.Height + 1));
+        return (x + y) % 2 == 0 && Roll(0, Margin / 2f) >= beyond;
     }
 
     private SpriteRenderer? Put(Dressing.Place place, Vector2 offset, float angle)
