@@ -7,7 +7,7 @@ public sealed class RandomPlayTests
     private const int RoomChanges = 200;
     private static readonly ContentFiles Files = new(ContentFiles.FindFolder());
 
-    private static int Seeds => int.Parse(Environment.GetEnvironmentVariable("QUORVEL_SEEDS") ?? "1");
+    internal static int Seeds => int.Parse(Environment.GetEnvironmentVariable("QUORVEL_SEEDS") ?? "1");
 
     [Theory]
     [MemberData(nameof(WholeGameTests.Levels), MemberType = typeof(WholeGameTests))]
