@@ -22,13 +22,13 @@ public sealed class AudioZone : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Object.Tag == "Player")
+        if (other.Object.Tag == Tags.Player)
             (fadeInVol, fadeOutVol) = (true, false);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Object.Tag == "Player")
+        if (other.Object.Tag == Tags.Player)
             (fadeInVol, fadeOutVol) = (false, true);
     }
 

@@ -1,0 +1,130 @@
+namespace Quorvel.Game.Tests;
+
+public sealed class LevelSoundTests
+{
+    private static string[] Playing(TestGame game) => [.. game.Runtime.Sound.PlayingClips.Order()];
+
+    [Fact]
+    public void AnIntroGivesWayToTheLevelsTrackWithNoDevice()
+    {
+        using var game = TestGame.Bare(
+            "children: [{ use: Audio/Manager }, { use: Audio/Level, music: Caves, intro: Vesk, ambience: Amb/Caves, indoors: true }]"
+        );
+        game.Run(1);
+        Assert.Equal(["Amb/Caves", "Music/Vesk"], Playing(game));
+        game.Run(Assets.Load<SoundClip>("Music/Vesk").Length);
+        Assert.Equal(["Amb/Caves", "Music/Caves"], Playing(game));
+
+        MusicManager.Instance.PlayNewTrack("");
+        Audio.Play("SFX/Anim/Walk/Default");
+        Assert.Equal(["Amb/Caves", "SFX/Anim/Walk/House"], Playing(game));
+    }
+
+    [Fact]
+    public void NarrationLastsAsLongAsItsLinesAndAFadeOutSendsNoNotice()
+    {
+        using var game = TestGame.Bare();
+        List<SoundNoticeKind> notices = [];
+        Audio.DefineNarration("Letter", [3, 4, 5]);
+        Audio.Play("Letter");
+        Audio.Play("Letter", onEnd: notice => notices.Add(notice.Kind));
+        Audio.SetTime("Letter", 7);
+        Assert.True(Recorder.Level(new Recorder(game).Record(2)) > 0.01f);
+        Audio.Pause("Letter");
+        game.Run(10);
+        Audio.Unpause("Letter");
+        game.Run(2.9f);
+        Assert.Empty(notices);
+        game.Run(0.2f);
+        Assert.Equal([SoundNoticeKind.Finished], notices);
+
+        Audio.Play("Letter", onEnd: notice => notices.Add(notice.Kind));
+        Audio.FadeOut(SoundGroups.Narration);
+        game.Run(13);
+        Assert.Single(notices);
+    }
+
+    [Fact]
+    public void SoundsFollowAColoursUnlockAndATriggersDestruction()
+    {
+        using var game = TestGame.Bare(
+            """
+            children:
+              - { ColourRequiredAudio: { colour: Red, lockedEvent: Amb/Storm, unlockedEvent: Amb/Sunshine } }
+              - { name: Vase, AuraloTriggerSound: { eventName: Amb/Thunder, triggerOn: Destroy } }
+            """
+        );
+        game.Tick();
+        Assert.Equal(["Amb/Storm"], Playing(game));
+        SaveLoadManager.Instance.SetColourUnlocked(ZovColorNames.Red, true);
+        game["Vase"].Destroy();
+        game.Run(0.1f);
+        Assert.Equal(["Amb/Sunshine", "Amb/Thunder"], Playing(game));
+    }
+
+    [Fact]
+    public void ZonesFadeAndBendTheirSourceWhileThePlayerIsInside()
+    {
+        using var game = TestGame.Bare(
+            """
+            children:
+              - name: Brook
+                BoxCollider: { size: [2, 2], isTrigger: true }
+                AudioSource: { clip: Amb/Water, volume: 0.5 }
+                AudioZone: ~
+                AudioModifier: { audioZone: Brook, targetPitch: 0.7 }
+              - { name: Walker, tag: Player, at: [9, 0], Body: { gravityScale: 0 }, CircleCollider: { radius: 0.2 } }
+            """
+        );
+        var source = game["Brook"].Require<AudioSource>();
+        foreach (var (x, expected) in new[] { (9, (false, 0f, 1f)), (0, (true, 0.5f, 0.7f)), (9, (false, 0f, 1f)) })
+        {
+            game["Walker"].Transform.Position = new Vector3(x, 0, 0);
+            game.Run(1);
+            Assert.Equal(expected, (source.IsPlaying, source.Volume, source.Pitch));
+        }
+    }
+
+    [Fact]
+    public void ARoomsSoundComponentsAllDoTheirPart()
+    {
+        using var game = TestGame.Room(
+            """
+            use: Levels/Base
+            children:
+              - { at: [0, -1], layer: Scenery, BoxCollider: { size: [99, 1], material: Wood } }
+              - { ReverbTrigger: { audioReverbPreset: Cave }, DestroyOtherAudioListeners: ~ }
+              - { name: Stray, AudioListener: ~ }
+              - { ColourLockedLevelMusic: { musicTrack: Caves, colourRequired: Red, lockedMusic: Fire } }
+              - { PlayMusicOnColour: { colour: Blue, isUnlockedOrNot: NotUnlocked, music: Dream } }
+              - { name: Drips, ParticleEmitter: { emissionRate: 5 }, ParticleSpawnSound: { spawnSoundEvent: UIWheel/Red } }
+              - { name: Steps, PlayerAnimEvents: { footstepSound: Steps/Earth } }
+              - { name: Dust, active: false }
+              - at: [20, 3]
+                Body: ~
+                CircleCollider: { radius: 0.2 }
+                LayerHitSoundEvent: { soundEvent: Amb/Thunder, layersToHit: [Scenery], objectToEnableOnHit: Dust }
+              - scale: 60
+                CircleCollider: { radius: 0.5, isTrigger: true }
+                AudioMixerZone: { sceneSnapshot: Paused, zoneSnapshot: Paused, includeLayers: All }
+            """,
+            [ZovColorNames.Red]
+        );
+        game.Run(2);
+        game.Player.Object.GetComponentInChildren<Footstep>()!.PlayFootstep();
+        game["Steps"].Require<PlayerAnimEvents>().footstep();
+
+        Assert.All(
+            ["Music/Fire", "Music/Dream", "UIWheel/Red", "Amb/Thunder", "SFX/Anim/Walk/Wood", "Steps/Earth"],
+            clip => Assert.Contains(clip, Playing(game))
+        );
+        Assert.True(game["Dust"].IsActive);
+        Assert.Equal(ReverbPreset.Cave, Assert.Single(Scenes.FindAll<AudioListener>()).Require<ReverbFilter>().Preset);
+
+        Audio.StopAll(SoundGroups.Music);
+        game["Drips"].SetActive(false);
+        Audio.StopAll(SoundGroups.Sounds);
+        Audio.Play("SFX/Objects/BoulderRoll");
+        Assert.InRange(Recorder.Level(new Recorder(game).Record(0.5f)), 0, Recorder.Silence);
+    }
+}

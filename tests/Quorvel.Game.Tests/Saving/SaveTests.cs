@@ -1,0 +1,136 @@
+namespace Quorvel.Game.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("quorvel-").FullName;
+
+    private string SavePath => Path.Combine(folder, "SavesDir", "Quorvel_Save.sf");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void TheFileHasItsFixedLayout()
+    {
+        var data = new SaveData
+        {
+            SavedInt = { ["a"] = 2 },
+            SavedFloat = { ["a"] = 1 },
+            SavedString = { ["b"] = "é" },
+        };
+        new SaveFile(SavePath).Write(data);
+        Assert.Equal(
+            "010000000100000001000000" + "016102000000" + "01610000803F" + "016202C3A9",
+            Convert.ToHexString(File.ReadAllBytes(SavePath))
+        );
+    }
+
+    [Fact]
+    public void ProgressSurvivesARestartAndAnEarlySaveAndANewGameKeepsOptions()
+    {
+        Play(save =>
+        {
+            save.Checkpoint("Village", 1, Vector3.Zero);
+            save.MusicVolume = 0.3f;
+            save.SaveOptions();
+            save.TriggerEvent(EventTrigger.DrVeskLastLevel);
+            save.SetProgressPercentage(40);
+        });
+        using (new TestGame(HeadlessGame.ContentWithFixtures(), folder))
+            PlayerPrefs.Save();
+
+        Play(save =>
+        {
+            Assert.Equal(("Village", 40), (save.CurrentLevel, save.GetProgressPercentage()));
+            Assert.True(save.IsEventTriggered(EventTrigger.DrVeskLastLevel));
+            save.NewGame();
+        });
+        Play(save =>
+            Assert.Equal(
+                ("IntroDream", 0.3f, false),
+                (save.CurrentLevel, save.MusicVolume, save.IsEventTriggered(EventTrigger.DrVeskLastLevel))
+            )
+        );
+    }
+
+    [Fact]
+    public void ADamagedSaveIsSetAsideAndTheBackupIsUsed()
+    {
+        var file = new SaveFile(SavePath);
+        file.Write(SaveAt("Old"));
+        file.Write(SaveAt("New"));
+        byte[] whole = File.ReadAllBytes(SavePath);
+        byte[][] damages =
+        [
+            .. Enumerable.Range(0, whole.Length).Select(length => whole[..length]),
+            [0xFF, 0xFF, 0xFF, 0x7F, .. whole[4..]],
+            [.. whole[..12], 0xFF, 0xFF, 0xFF, 0xFF, 0x07, .. whole[13..]],
+        ];
+        foreach (var (index, damaged) in damages.Index())
+        {
+            File.WriteAllBytes(SavePath, damaged);
+            Assert.Equal("Old", new SaveFile(SavePath).Read().SavedString[SaveKeys.CurrentLevel]);
+            Assert.Equal(damaged, File.ReadAllBytes($"{SavePath}.damaged{index + 1}"));
+        }
+    }
+
+    [Fact]
+    public void WithNoBackupTheEntriesBeforeTheDamageAreKeptAndNoFlippedByteThrows()
+    {
+        new SaveFile(SavePath).Write(SaveAt("New"));
+        byte[] whole = File.ReadAllBytes(SavePath);
+        File.WriteAllBytes(SavePath, whole[..^1]);
+        Assert.Equal(12, new SaveFile(SavePath).Read().SavedInt[SaveKeys.ColoursUnlocked]);
+
+        for (int flipped = 0; flipped < whole.Length; flipped++)
+        {
+            File.WriteAllBytes(SavePath, [.. whole[..flipped], (byte)~whole[flipped], .. whole[(flipped + 1)..]]);
+            Assert.InRange(new SaveFile(SavePath).Read().SavedInt.Count, 0, 3);
+        }
+    }
+
+    [Fact]
+    public void NonsenseInAWholeFileCostsNoProgress()
+    {
+        SaveData data = SaveAt("../../etc/passwd");
+        data.SavedFloat[SaveKeys.DoorOffsetX] = float.NaN;
+        data.SavedFloat[SaveKeys.MusicVolume] = float.PositiveInfinity;
+        new SaveFile(SavePath).Write(data);
+        using var game = new TestGame(HeadlessGame.ContentWithFixtures(), folder);
+        game.Runtime.Begin();
+        game.Run(0.5f);
+        LoadingComponent.Instance!.LoadNextLevel();
+
+        Assert.True(game.RunUntil(() => Scenes.Active.Name == "IntroDream"));
+        game.Run(1);
+        Assert.True(float.IsFinite(game.Player.Transform.Position.X));
+        Assert.True(SaveLoadManager.Instance.IsColourUnlocked(ZovColorNames.Aqua));
+        Assert.Equal(1, SaveLoadManager.Instance.MusicVolume);
+        game.Errors.RemoveAll(error => error.Contains("passwd"));
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedAndTheNextOneHasEverything()
+    {
+        string obstacle = Path.GetDirectoryName(SavePath)!;
+        File.WriteAllText(obstacle, "");
+        using var game = new TestGame(HeadlessGame.ContentWithFixtures(), folder);
+        PlayerPrefs.SetInt("a", 1);
+        PlayerPrefs.Save();
+        Assert.StartsWith("Could not save", Assert.Single(game.Errors));
+        game.Errors.Clear();
+
+        File.Delete(obstacle);
+        PlayerPrefs.Save();
+        Assert.Equal(1, new SaveFile(SavePath).Read().SavedInt["a"]);
+    }
+
+    private static SaveData SaveAt(string level) =>
+        new() { SavedInt = { [SaveKeys.ColoursUnlocked] = 12 }, SavedString = { [SaveKeys.CurrentLevel] = level } };
+
+    private void Play(Action<SaveLoadManager> play)
+    {
+        using var game = new TestGame(HeadlessGame.ContentWithFixtures(), folder);
+        game.Runtime.Begin();
+        play(SaveLoadManager.Instance);
+    }
+}
