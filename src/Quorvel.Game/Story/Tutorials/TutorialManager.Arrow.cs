@@ -17,6 +17,15 @@ public sealed partial class TutorialManager
 
     private FadeSprite? Fader => arrowInst?.GetComponent<FadeSprite>();
 
+    /// <summary>The manager outlives the scenes, so a target tells it when it comes and goes.</summary>
+    public void Follow(ArrowTarget target) => arrowTarget = target;
+
+    public void Forget(ArrowTarget target)
+    {
+        if (arrowTarget == target)
+            arrowTarget = null;
+    }
+
     protected override void Start() => arrowTarget = Scenes.FindFirst<ArrowTarget>();
 
     protected override void LateUpdate()
@@ -41,6 +50,7 @@ public sealed partial class TutorialManager
         if (!arrowInst.IsLive())
         {
             arrowInst = arrow.Instantiate();
+            fadeTrigger = false;
             Fader?.FadeIn();
         }
 

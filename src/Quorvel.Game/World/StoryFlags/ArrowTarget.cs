@@ -1,4 +1,15 @@
 namespace Quorvel.Game;
 
 /// <summary>Marks the object that the tutorial arrow points at.</summary>
-public sealed class ArrowTarget : Component;
+public sealed class ArrowTarget : Component
+{
+    private TutorialManager? manager;
+
+    protected override void OnEnable()
+    {
+        manager = Scenes.FindFirst<TutorialManager>();
+        manager?.Follow(this);
+    }
+
+    protected override void OnDisable() => manager?.Forget(this);
+}
