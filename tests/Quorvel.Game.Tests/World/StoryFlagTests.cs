@@ -31,6 +31,20 @@ public sealed class StoryFlagTests
         (bool, bool, bool) States() => (game["Opens"].IsActive, game["Waits"].IsActive, game["Grey"].IsActive);
     }
 
+    [Fact]
+    public void TheArrowFindsATargetThatIsSwitchedOnLaterAndLeavesWithIt()
+    {
+        using var game = TestGame.Room(Floor + "objects: [{ name: Far, at: [90, 2], active: false, ArrowTarget: }]");
+        game["Far"].SetActive(true);
+        game.Run(2);
+        var arrow = Scenes.FindFirst<FadeSprite>()!.Require<SpriteRenderer>();
+        Assert.Equal(1, arrow.Colour.A, 0.05f);
+
+        game["Far"].SetActive(false);
+        game.Run(2);
+        Assert.True(!arrow.IsLive() || arrow.Colour.A < 0.05f);
+    }
+
     [Theory]
     [InlineData(BuildType.Showcase, true)]
     [InlineData(BuildType.Release, false)]
