@@ -13,7 +13,7 @@ public class RenderTextureTests
         using var studio = new Studio(
             $$"""
             children:
-              - { {{PlainCamera}}, children: [{ use: Camera/CutOutCamera, Camera: { orthographic: true } }] }
+              - { {{PlainCamera}}, children: [{ use: Camera/CutOutCamera, copies: .., Camera: { orthographic: true } }] }
               - { at: [-1, 1], layer: Backdrop, MeshRenderer: { size: [2, 2], colour: [0, 1, 0], sortingLayer: Backdrop } }
               - { MeshRenderer: { size: [6, 4], colour: [0, 0, 0] } }
               - { scale: 2, SpriteRenderer: { sprite: Square, material: CutoutShaderMaterials/Buildings/DoorMask } }
