@@ -10,6 +10,9 @@ public sealed class ResolutionSetting : Component, IMoveHandler
     // Kept while the menu is open: the screen's own list changes as soon as a new size is applied.
     private List<Resolution> resolutions = [];
 
+    private static Resolution SavedSize =>
+        new(SaveLoadManager.Instance.ScreenWidth, SaveLoadManager.Instance.ScreenHeight);
+
     public void IncrementResolutionList() => Step(1);
 
     public void DecrementResolutionList() => Step(-1);
@@ -30,19 +33,23 @@ public sealed class ResolutionSetting : Component, IMoveHandler
             DecrementResolutionList();
     }
 
-    protected override void OnEnable()
-    {
-        var save = SaveLoadManager.Instance;
-        resolutions = [.. Screen.Resolutions];
-        int saved = resolutions.IndexOf(new Resolution(save.ScreenWidth, save.ScreenHeight));
-        currentResolutionID = saved < 0 ? resolutions.Count - 1 : saved;
-        OnResolutionSelectionChange();
-    }
+    protected override void OnEnable() => ShowSavedSize();
 
     protected override void Update()
     {
+        // Full screen, or a dragged window edge, changes the size while the menu is open.
+        if (SavedSize != resolutions[currentResolutionID])
+            ShowSavedSize();
         if (SidewaysInput.StepFor(Object) is not 0 and var step)
             Step(step);
+    }
+
+    private void ShowSavedSize()
+    {
+        resolutions = [.. Screen.Resolutions];
+        int saved = resolutions.IndexOf(SavedSize);
+        currentResolutionID = saved < 0 ? resolutions.Count - 1 : saved;
+        OnResolutionSelectionChange();
     }
 
     private void Step(int by)

@@ -50,9 +50,15 @@ public sealed class DoorConfirmation : Component
         bubbleSizer.HideBubble();
     }
 
-    public void UpdatePosition() =>
-        cachedRect.AnchoredPosition =
-            CameraMain.Camera.WorldToViewport(doorPosition + Vector3.UnitY).XY() * canvasRect.Rect.Size;
+    public void UpdatePosition()
+    {
+        var canvas = canvasRect.Rect.Size;
+        var aboveDoor = CameraMain.Camera.WorldToViewport(doorPosition + Vector3.UnitY).XY() * canvas;
+
+        // A door at the edge of the picture must not push the buttons out of reach.
+        var bubble = bubbleSizer.GetComponent<RectTransform>()?.Rect ?? default;
+        cachedRect.AnchoredPosition = Vector2.Clamp(aboveDoor, -bubble.Min, canvas - bubble.Max);
+    }
 
     protected override void Awake() => instance = this;
 

@@ -1,0 +1,9 @@
+namespace Quorvel.Desktop.Tests;
+
+public enum Device
+{
+    Keyboard,
+    Pad,
+    Mouse,
+    Touch,
+}

@@ -1,0 +1,207 @@
+namespace Quorvel.Desktop.Tests;
+
+public sealed class MenuTests : MenuTest
+{
+    public static TheoryData<Device> Devices => [.. Enum.GetValues<Device>()];
+
+    [Theory, MemberData(nameof(Devices))]
+    public void EveryScreenCanBeEnteredAndLeft(Device device)
+    {
+        Using = device;
+        Pause();
+        Assert.Equal((true, 0), (MenuPanel.IsPaused, Time.Scale));
+
+        string[] tour =
+        [
+            "Map",
+            "Pause",
+            "Credits",
+            "Pause",
+            "Options",
+            "Language",
+            "Options",
+            "Controls",
+            "Options",
+            "Pause",
+        ];
+        foreach (string screen in tour)
+        {
+            Choose(Scenes.Find("To" + screen) is null ? "Back" : "To" + screen);
+            Assert.Equal(screen, OpenPanel);
+        }
+
+        Choose("ToNewGame", "Keep", "Resume");
+        Assert.Equal(("InGame", false, false, 1), (OpenPanel, MenuPanel.IsPaused, Player.isPaused, Time.Scale));
+    }
+
+    [Theory, MemberData(nameof(Devices))]
+    public void OptionsChangeByOneStepAndAreSavedOnLeaving(Device device)
+    {
+        Using = device;
+        Pause();
+        Choose("ToOptions", "Colourblind", "Subtitles");
+        if (device is Device.Keyboard or Device.Pad)
+        {
+            MoveTo("Resolution");
+            Press(Key.RightArrow, PadControl.DPadRight);
+            MoveTo("Music");
+            Press(Key.A, PadControl.LeftStickLeft);
+        }
+        else
+        {
+            Choose("Larger");
+            var track = Item("Music/Track").Require<RectTransform>().ScreenBounds;
+            Point(Vector2.Lerp(track.Min, track.Max, 0.95f));
+            Choose("Music/Label");
+        }
+        Choose("ToLanguage", "German");
+        Assert.Equal("Sprache", LabelOf("Heading"));
+        Choose("Back", "Back");
+
+        Save.LoadOptions();
+        Assert.True(Save.IsOptionSet(SaveLoadManager.Options.Colourblind));
+        Assert.False(Save.IsOptionSet(SaveLoadManager.Options.Subtitles));
+        Assert.Equal((1600, 0.95f, 1), (Save.ScreenWidth, Save.MusicVolume, Save.SoundVolume));
+        Assert.Equal("german", PlayerPrefs.GetString("Language", ""));
+    }
+
+    [Fact]
+    public void TheResolutionFollowsTheWindowWhileTheMenuIsOpen()
+    {
+        Pause();
+        Choose("ToOptions");
+        (Game.Runtime.Display.Width, Game.Runtime.Display.Height) = (1100, 700);
+        Save.AdoptScreen();
+        Game.Tick();
+        Assert.Equal("1100 x 700", LabelOf("Resolution/Value"));
+    }
+
+    [Fact]
+    public void APanelThatWasResumedFromStillWorksAndRemembersItsItem()
+    {
+        for (int visit = 0; visit < 2; visit++)
+        {
+            Pause();
+            Choose("ToOptions");
+            Press(Key.Escape);
+            Assert.Equal(("InGame", false), (OpenPanel, MenuPanel.IsPaused));
+        }
+        Pause();
+        Choose("ToCredits");
+        Press(PadControl.Action2);
+        Assert.Equal("ToCredits", EventSystem.Selected!.Object.Name);
+    }
+
+    [Fact]
+    public void KeysTakeOverWhereTheMouseLeftOff()
+    {
+        Pause();
+        Play(InputEvent.MouseMove(CentreOf("Restart")));
+        Play(InputEvent.MouseMove(Vector2.One));
+        Assert.Null(EventSystem.Selected);
+
+        Press(Key.DownArrow);
+        Press(Key.DownArrow);
+        Assert.Equal("ToOptions", EventSystem.Selected!.Object.Name);
+    }
+
+    [Fact]
+    public void RestartAndNewGameDoNotHangOnThePause()
+    {
+        var first = Player;
+        Pause();
+        Choose("Restart");
+        Game.Run(2);
+        Assert.NotSame(first, Player);
+
+        Pause();
+        Choose("ToNewGame");
+        Press(Key.Escape);
+        Assert.Equal(("Pause", true), (OpenPanel, Save.IsColourUnlocked(ZovColorNames.Aqua)));
+        Choose("ToNewGame", "Erase");
+        Assert.True(Game.RunUntil(() => Scenes.Active.Name == Save.defaultLevel));
+        Assert.Equal(("InGame", 1, false), (OpenPanel, Time.Scale, Save.IsColourUnlocked(ZovColorNames.Aqua)));
+    }
+
+    [Fact]
+    public void QuitDoesNotHangOnThePause()
+    {
+        Pause();
+        Choose("Quit");
+        Assert.True(Game.RunUntil(() => Game.Runtime.QuitRequested));
+    }
+
+    [Fact]
+    public void TheMapShowsWhatHasBeenFound()
+    {
+        Save.UnlockRegion(Regions.Village);
+        Save.UnlockRegion(Regions.Caves);
+        Save.UnlockCollectable(Collectables.Beaker2);
+        Save.UnlockCollectable(Collectables.Beaker3);
+        Pause();
+        Choose("ToMap");
+
+        Assert.Equal("Caves", EventSystem.Selected!.Object.Name);
+        Assert.Equal(("1", "4"), (LabelOf("Caves/Count/Found"), LabelOf("Caves/Count/Total")));
+        Assert.False(Item("Water").Require<Selectable>().Interactable);
+        Assert.Equal(
+            Enumerable.Range(0, 28),
+            Scenes.FindAll<MapRegion>().SelectMany(region => region.collectables).Select(beaker => (int)beaker)
+        );
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void TheEndCreditsLeadToTheTitleAndTheGameGoesOnFromThere(bool skip)
+    {
+        MenuPanel.GoToEndCredits();
+        Game.Run(3);
+        Assert.Equal(("CreditsScene", null), (Scenes.Active.Name, Scenes.Find("/Scene")));
+        if (skip)
+            Choose("Skip");
+
+        Assert.True(Game.RunUntil(() => Scenes.Active.Name == "Start", skip ? 3 : 60));
+        Game.Run(1);
+        Press(PadControl.Action1);
+        Assert.True(Game.RunUntil(() => Scenes.Active.Name == "OldLadyHouse"));
+        Assert.Equal("InGame", OpenPanel);
+    }
+
+    [Theory, MemberData(nameof(Devices))]
+    public void TheDoorQuestionHoldsThePlayerAndIsDeafWhileClosed(Device device)
+    {
+        Using = device;
+        var box = DoorConfirmation.instance!;
+        box.OpenAt(CameraMain.Camera.Transform.Position with { X = 1000, Z = 0 });
+        Game.Run(1);
+        Assert.True(Player.isPaused);
+        Assert.InRange(CentreOf("Cancel").X, 0, Screen.Width);
+
+        Choose("Cancel");
+        box.Confirm();
+        Assert.Equal((false, false, false), (box.isOpen, Player.isPaused, Player.enterDoorTrigger));
+    }
+
+    [Fact]
+    public void TheLevelListScrollsToALevelAndGoesThere()
+    {
+        var list = Assets
+            .Load<Template>("Interface/Screens/LevelList")
+            .Instantiate(parent: Item("MenuCanvas").Transform)
+            .Require<MenuPanel>();
+        list.backDestination = MenuPanel.GetIngamePanel();
+        Pause();
+        MenuPanel.GetTargetPanel()!.SwitchToPanel(list);
+        Game.Run(0.5f);
+
+        Choose("Levels");
+        var view = Item(Dropdown.ListName).Require<RectTransform>();
+        Press(Key.UpArrow);
+        Assert.True(view.Contains(EventSystem.Selected!.RectTransform.ScreenCentre));
+        Press(Key.Return);
+        string level = LabelOf("Levels");
+        Choose("Go");
+
+        Assert.NotEqual("Porch", level);
+        Assert.True(Game.RunUntil(() => Scenes.Active.Name == level));
+    }
+}
