@@ -127,6 +127,19 @@ public sealed class MovableTests
     }
 
     [Fact]
+    public void AStreamSplashesOnAPoolAndNotOnItsBed()
+    {
+        using var room = new Playground(
+            Hall,
+            (2, 1),
+            "{ use: Water, at: [8, 2], size: [4, 2] }",
+            "{ use: WaterStream, at: [8, 5], drop: 2 }"
+        );
+        room.Hold(0.5f);
+        Assert.Equal(3, room["Splash"].Y, 0.1f);
+    }
+
+    [Fact]
     public void AChainSwingsAsideAndComesBack()
     {
         using var room = new Playground(Hall, (2, 1), "{ use: Chain, at: [4, 4.3], length: 3 }");
