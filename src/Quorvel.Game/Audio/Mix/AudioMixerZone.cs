@@ -18,7 +18,7 @@ public sealed class AudioMixerZone : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        float distance = Vector2.Distance(Transform.Position.XY(), other.Transform.Position.XY());
+        float distance = Vector2.Distance(Transform.Position2D, other.Transform.Position2D);
         BlendFor(other, falloff.Evaluate(MathF.Abs(distance / (Transform.LocalScale.X / 2))));
     }
 

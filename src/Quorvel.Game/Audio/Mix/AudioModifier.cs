@@ -19,13 +19,13 @@ public sealed class AudioModifier : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Object.Tag == Tags.Player)
+        if (other.Object.IsPlayer())
             (fadeInPitch, fadeOutPitch) = (true, false);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Object.Tag == Tags.Player)
+        if (other.Object.IsPlayer())
             (fadeInPitch, fadeOutPitch) = (false, true);
     }
 

@@ -22,13 +22,13 @@ public sealed class AudioZone : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Object.Tag == Tags.Player)
+        if (other.Object.IsPlayer())
             (fadeInVol, fadeOutVol) = (true, false);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Object.Tag == Tags.Player)
+        if (other.Object.IsPlayer())
             (fadeInVol, fadeOutVol) = (false, true);
     }
 

@@ -7,8 +7,7 @@ public class ReverbTrigger : Component
 
     protected override void Start()
     {
-        PlayerNew? player = GameManager.instance?.Player;
-        if (!player.IsLive())
+        if (GameManager.LivePlayer is not { } player)
             return;
 
         SceneObject ears = player.audioListener.Object;
@@ -16,6 +15,3 @@ public class ReverbTrigger : Component
         filter.Preset = audioReverbPreset;
     }
 }
-
-/// <summary>A <see cref="ReverbTrigger"/> by the name that suits the muffling presets.</summary>
-public sealed class LowPassTrigger : ReverbTrigger;

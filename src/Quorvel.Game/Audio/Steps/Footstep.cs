@@ -64,7 +64,7 @@ public sealed class Footstep : Component
             Audio.Play(FloorSounds().Landing, Object);
     }
 
-    protected override void Start() => player = GameManager.instance?.Player;
+    protected override void Start() => player = GameManager.LivePlayer;
 
     private (string Step, string Landing) FloorSounds() =>
         (player.IsLive() ? player.GetStandingMaterial()?.Name : null) switch

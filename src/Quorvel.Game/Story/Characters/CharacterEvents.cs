@@ -14,7 +14,7 @@ public class CharacterEvents : Component
 
     protected override void Start()
     {
-        player = GameManager.instance?.Player;
+        player = GameManager.LivePlayer;
         cameraControls = CameraMain.Camera?.GetComponent<CameraControls>();
     }
 
@@ -30,7 +30,7 @@ public class CharacterEvents : Component
     public virtual void EndConversation()
     {
         conversationCount++;
-        player = GameManager.instance?.Player;
+        player = GameManager.LivePlayer;
         if (endOfConvoCutscene.IsLive())
             endOfConvoCutscene.StartCutsceneByName(endOfConvoCutsceneName);
     }

@@ -46,7 +46,7 @@ public sealed class TutorialActivate : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Object.Tag != Tags.Player)
+        if (!other.Object.IsPlayer())
             return;
 
         inArea = true;
@@ -58,7 +58,7 @@ public sealed class TutorialActivate : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Object.Tag == Tags.Player)
+        if (other.Object.IsPlayer())
             inArea = false;
     }
 

@@ -22,7 +22,7 @@ public sealed class CameraTrigger : Component
     private CameraControls cameraControls = null!;
     private bool destroyedTriggers;
 
-    protected override void Start() => cameraControls = Camera.Main!.Require<CameraControls>();
+    protected override void Start() => cameraControls = CameraControls.Main;
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -18,10 +18,14 @@ public sealed class Collectable : Component
     public bool isForDisplay;
     public ParticleEmitter? particleSystem;
 
+    private ColourblendObject? cb;
+    private CollectablePopup? popup;
     private bool collected;
 
     protected override void Start()
     {
+        cb = GetComponent<ColourblendObject>();
+        popup = CollectablePopup.instance;
         if (SaveLoadManager.Instance.IsCollectableUnlocked(collectable) == isForDisplay)
             return;
 
@@ -36,10 +40,10 @@ public sealed class Collectable : Component
 
         collected = true;
         SaveLoadManager.Instance.UnlockCollectable(collectable);
-        if (GetComponent<ColourblendObject>() is { } cb)
+        if (cb.IsLive())
             ColourWheelTrigger.instance.RemoveColourObjectFromList(cb);
-        if (CollectablePopup.instance.IsLive())
-            CollectablePopup.instance.Show();
+        if (popup.IsLive())
+            popup.Show();
 
         Audio.Play(PickupSound, Object);
         Tween.ScaleTo(
@@ -49,12 +53,13 @@ public sealed class Collectable : Component
                 X = 0,
                 Y = 0,
             },
-            new(ShrinkSeconds, Ease.InQuad) { OnComplete = Vanish }
+            new(ShrinkSeconds, Ease.InQuad) { OnComplete = () => Object.Send(nameof(Destroy)) }
         );
         particleSystem?.EmissionRate = 0;
     }
 
-    private void Vanish()
+    /// <summary>The message that the beaker's object gets when it has shrunk away.</summary>
+    private void Destroy()
     {
         Audio.Stop(BubblingSound, Object);
         Object.Destroy(LingerSeconds);

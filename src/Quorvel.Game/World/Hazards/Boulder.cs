@@ -23,12 +23,10 @@ public sealed partial class Boulder : Component
     private float timer;
     private bool isRolling;
     private Body body = null!;
-    private ColourblendObject? colouredObject;
 
     protected override void Awake()
     {
         body = Require<Body>();
-        colouredObject = GetComponent<ColourblendObject>();
         body.Velocity = startVelocity;
         body.AngularVelocity = startAngularVel;
     }
@@ -55,7 +53,7 @@ public sealed partial class Boulder : Component
     {
         if (other.IsPlayerTrigger() && IsBearingDownOn(other))
             Death.Strike(Death.Crush);
-        else if (other.Object.Tag == Tags.Lava && !(colouredObject.IsLive() && colouredObject.isHidden))
+        else if (other.Object.Tag == Tags.Lava && GetComponent<ColourblendObject>() is not { isHidden: true })
             Audio.Play(LavaSound, Object);
     }
 

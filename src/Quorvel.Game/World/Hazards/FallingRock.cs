@@ -70,7 +70,7 @@ public sealed class FallingRock : Component
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (state == State.Falling && collision.Object.Tag == Tags.Player)
+        if (state == State.Falling && collision.Object.IsPlayer())
             Death.Strike(Death.Crush);
     }
 

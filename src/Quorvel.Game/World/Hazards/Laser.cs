@@ -22,7 +22,8 @@ public sealed class Laser : Component
             if (hit.Collider is { IsTrigger: false })
                 farthest = hit.Collider;
 
-        if (farthest?.Body?.Object.Tag != Tags.Player)
+        // Judged by the body: the hit trigger is not solid, so it can never be what the beam ends on.
+        if (farthest?.Body?.Object.IsPlayer() != true)
             return;
 
         Audio.Play(Death.Beam);

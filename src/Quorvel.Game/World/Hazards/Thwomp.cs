@@ -40,11 +40,10 @@ public sealed class Thwomp : Component
     private Vector2 startPosition;
     private Body body = null!;
     private Collider collider = null!;
-    private ColourblendObject? colouredObject;
 
     public void Trigger()
     {
-        if (currentState != State.Idle || (colouredObject.IsLive() && colouredObject.isHidden))
+        if (currentState != State.Idle || GetComponent<ColourblendObject>() is { isHidden: true })
             return;
 
         currentState = State.PreparingToFall;
@@ -87,7 +86,6 @@ public sealed class Thwomp : Component
     {
         body = Require<Body>();
         collider = Require<Collider>();
-        colouredObject = GetComponent<ColourblendObject>();
         startPosition = body.Position;
     }
 
@@ -106,7 +104,7 @@ public sealed class Thwomp : Component
         if (currentState != State.Falling || !IsUnderneath(collision))
             return;
 
-        if (collision.Object.Tag == Tags.Player)
+        if (collision.Object.IsPlayer())
         {
             Death.Strike(Death.Crush);
             return;
@@ -122,7 +120,7 @@ public sealed class Thwomp : Component
     private bool IsUnderneath(Collision collision)
     {
         Bounds own = collider.Bounds;
-        Bounds other = collision.Object.Require<Collider>().Bounds;
+        Bounds other = (collision.Object.GetComponent<Collider>() ?? collision.Collider).Bounds;
         return collision.Points.Length > 0
             && collision.Points[0].Y < own.Centre.Y
             && other.Min.X < own.Max.X

@@ -14,8 +14,7 @@ public sealed class CopyPositionRotation : Component
 
     private void Copy()
     {
-        PlayerNew? player = usePlayer ? GameManager.LivePlayer : null;
-        Transform? source = player.IsLive() ? player.Transform : transformToCopy;
+        Transform? source = usePlayer && GameManager.LivePlayer is { } player ? player.Transform : transformToCopy;
         if (source is null || !source.Object.IsLive())
             return;
 

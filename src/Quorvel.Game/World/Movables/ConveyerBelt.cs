@@ -19,7 +19,7 @@ public sealed class ConveyerBelt : Component
 
     protected override void OnCollisionStay(Collision collision)
     {
-        if (collision.Body is not { } body || body.Object.Tag == Tags.Player)
+        if (collision.Body is not { } body || body.Object.IsPlayer())
             return;
 
         var crate = body.GetComponent<Pushable>();

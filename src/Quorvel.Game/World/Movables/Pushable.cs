@@ -84,7 +84,7 @@ public sealed partial class Pushable : Component
         if (IsGround(collision.Collider.Object.Layer))
             isOnGround = lasts;
         isOnLift |= lasts && collision.Body is { IsKinematic: true } && collision.Normal.Y > 0;
-        if (collision.Object.Tag == Tags.Player)
+        if (collision.Object.IsPlayer())
             isUnderCrate = false;
     }
 

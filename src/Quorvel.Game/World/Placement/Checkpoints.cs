@@ -13,7 +13,7 @@ public sealed class Checkpoints : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Object.Tag != Tags.Player || GameManager.LivePlayer is not { } player)
+        if (!other.Object.IsPlayer() || GameManager.LivePlayer is not { } player)
             return;
 
         Audio.Play(isWater ? Death.Water : Death.OutOfWorld, Object);

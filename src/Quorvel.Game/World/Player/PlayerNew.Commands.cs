@@ -70,12 +70,6 @@ public sealed partial class PlayerNew
             Become(PlayerState.isIdle, Motion.Idle);
     }
 
-    public void DisableAnimatorBools()
-    {
-        foreach (string state in Motion.States)
-            animator.SetBool(state, false);
-    }
-
     public void PickupFragment() => animator.SetTrigger(Motion.PickupFragment);
 
     public void CancelPickupFragment() => animator.SetTrigger(Motion.CancelPickup);
@@ -88,50 +82,9 @@ public sealed partial class PlayerNew
 
     public PhysicsMaterial? GetStandingMaterial() => standingMaterial;
 
-    /// <summary>The one way to die. The ragdoll takes over, and reloads the level in the end.</summary>
-    public void Kill()
-    {
-        if (playerState == PlayerState.isDead)
-            return;
-
-        playerState = PlayerState.isDead;
-        if (doorConfirmation.IsLive() && doorConfirmation.isOpen)
-            doorConfirmation.Cancel();
-
-        CloseWheel();
-        ColourWheelTrigger.instance.HideAllColourblindSymbols();
-        Animate(Motion.Death);
-        RemoveColliders();
-        feetDust.EmissionRate = 0;
-        Enabled = false;
-        GameManager.instance.ZovSceneManager.KillPlayer(Transform.Position2D);
-        ragdoll.EnableRagdoll();
-    }
-
-    private void RemoveColliders()
-    {
-        topCollider.IsTrigger = circleCollider.IsTrigger = true;
-        foreach (
-            var collider in (ReadOnlySpan<Collider>)[playerRectTrigger, topCollider, circleCollider, particleCollider]
-        )
-            collider.Destroy();
-    }
-
     private static void CloseWheel()
     {
         ColourWheelTrigger.instance.DestroyWheel();
         ColourWheelTrigger.instance.DestroyMask();
-    }
-
-    private void Become(PlayerState state, string motion)
-    {
-        Animate(motion);
-        playerState = state;
-    }
-
-    private void Animate(string motion)
-    {
-        DisableAnimatorBools();
-        animator.SetBool(motion, true);
     }
 }

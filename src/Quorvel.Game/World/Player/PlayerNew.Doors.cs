@@ -26,29 +26,6 @@ public sealed partial class PlayerNew
     /// <summary>Takes the door as soon as the player stands at one, without a press.</summary>
     public void ForceEnterDoor() => forceEnterDoor = true;
 
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (other.Object.Tag == Tags.Door)
-            door = other.GetComponent<Door>();
-        else if (other.Object.Tag == Tags.Ladder)
-            ladder = other.GetComponent<Ladder>();
-    }
-
-    // The head can leave a door or a ladder while the feet are still at it.
-    protected override void OnTriggerStay(Collider other)
-    {
-        if ((door is null && other.Object.Tag == Tags.Door) || (ladder is null && other.Object.Tag == Tags.Ladder))
-            OnTriggerEnter(other);
-    }
-
-    protected override void OnTriggerExit(Collider other)
-    {
-        if (other.Object.Tag == Tags.Door)
-            door = null;
-        else if (other.Object.Tag == Tags.Ladder)
-            ladder = null;
-    }
-
     private void TryDoor()
     {
         bool pressed = ZibWasHere.zib.botonAccion1Pulsado && Joystick.inputJoystick.X == 0;

@@ -2,6 +2,24 @@ namespace Quorvel.Game;
 
 public sealed partial class PlayerNew
 {
+    public void DisableAnimatorBools()
+    {
+        foreach (string state in Motion.States)
+            animator.SetBool(state, false);
+    }
+
+    private void Become(PlayerState state, string motion)
+    {
+        Animate(motion);
+        playerState = state;
+    }
+
+    private void Animate(string motion)
+    {
+        DisableAnimatorBools();
+        animator.SetBool(motion, true);
+    }
+
     /// <summary>The parameters of the hero's animator.</summary>
     private static class Motion
     {

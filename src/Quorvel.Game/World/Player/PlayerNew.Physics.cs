@@ -39,6 +39,7 @@ public sealed partial class PlayerNew
         RideCrate();
         if (headHit.IsValid && FloorPart<Thwomp>() is { currentState: Thwomp.State.Rising })
         {
+            // The step ends here: a velocity written now would carry the fallen body away for good.
             Kill();
             return;
         }

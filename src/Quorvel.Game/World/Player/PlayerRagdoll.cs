@@ -10,9 +10,6 @@ public sealed class PlayerRagdoll : Component
     private const float MuffledVolume = -10;
     private const float MuffledPitch = 0.2f;
 
-    [SoundEvent]
-    private const string Effects = "SFXEffects";
-
     public Rig globalControl = null!;
     public SceneObject rightRagdoll = null!;
     public SceneObject leftRagdoll = null!;
@@ -45,8 +42,8 @@ public sealed class PlayerRagdoll : Component
             if (!MenuPanel.IsPaused)
             {
                 Time.Scale = (time - elapsed) / time;
-                Audio.SetParameter(Effects, SoundParameter.Volume, MuffledVolume, Object);
-                Audio.SetParameter(Effects, SoundParameter.Pitch, MuffledPitch, Object);
+                Audio.SetParameter(SoundGroups.World, SoundParameter.Volume, MuffledVolume, Object);
+                Audio.SetParameter(SoundGroups.World, SoundParameter.Pitch, MuffledPitch, Object);
             }
             yield return Wait.Frame;
         }

@@ -17,6 +17,7 @@ public sealed class PowerReciever : Component
     {
         GetComponent<ColourblendLaser>()?.TurnOn();
         GetComponent<MoveBetweenPoints>()?.TurnOn();
+        GetComponent<Bulb>()?.TurnOn();
         ShowPower(on: true);
     }
 
@@ -24,6 +25,7 @@ public sealed class PowerReciever : Component
     {
         GetComponent<ColourblendLaser>()?.TurnOff();
         GetComponent<MoveBetweenPoints>()?.TurnOff();
+        GetComponent<Bulb>()?.TurnOff();
         ShowPower(on: false);
     }
 

@@ -42,7 +42,8 @@ public sealed class SlidingDoor : Component
 
         if (Time.SinceSceneLoad < SettlingSeconds)
             Clip.Time = Clip.Length;
-        Move(Opening, UpSound);
+        Move(Opening);
+        Sound(UpSound);
     }
 
     public void CloseDoor()
@@ -52,7 +53,8 @@ public sealed class SlidingDoor : Component
 
         if (Clip.Time == 0)
             Clip.Time = Clip.Length;
-        Move(Closing, DownSound);
+        Move(Closing);
+        Sound(DownSound);
     }
 
     /// <summary>Holds a closing gate where it is while a body is under it.</summary>
@@ -60,15 +62,21 @@ public sealed class SlidingDoor : Component
 
     protected override void Start()
     {
-        if (reverse)
-            OpenDoor();
+        if (!reverse)
+            return;
+        Clip.Time = Clip.Length;
+        Move(Opening);
     }
 
-    private void Move(float speed, string sound)
+    private void Move(float speed)
     {
         open = speed == Opening;
         Clip.Speed = lastSpeed = speed;
         Clips.Play(OpenClip);
+    }
+
+    private void Sound(string sound)
+    {
         if (Time.SinceSceneLoad > SettlingSeconds)
             Audio.Play(sound, Object);
     }
