@@ -104,4 +104,24 @@ public class PixelTests
         studio.Take();
         Assert.Empty(studio.Errors);
     }
+
+    [Fact]
+    public void ALineWidensAndChangesColourAlongItsPoints()
+    {
+        using var studio = new Studio(
+            $$"""
+            children:
+              - { {{PlainCamera}} }
+              - at: [0, 50]
+                LineRenderer:
+                  { points: [[-3, 0], [0, 0], [3, 0]], startWidth: 0.2, endWidth: 2, startColour: [1, 0, 0], endColour: [0, 1, 0] }
+            """
+        );
+        var picture = studio.Take();
+
+        AssertNear(Red, At(picture, -2.95f, 0));
+        AssertNear(Blue, At(picture, -2.5f, 0.8f));
+        AssertNear(new Rgba(0.5f, 0.5f, 0), At(picture, 0, 0.4f));
+        AssertNear(Green, At(picture, 2.95f, 0.8f));
+    }
 }

@@ -27,7 +27,7 @@ internal sealed class Installation : IDisposable
     private string ContentFolder => Path.Combine(folder, "content");
     private string LogPath => Path.Combine(DataFolder, "Quorvel.log");
 
-    public Process Start(string? display)
+    public Process Start(string? display, string soundDriver = "dummy")
     {
         if (File.Exists(LogPath))
             File.Delete(LogPath);
@@ -39,7 +39,7 @@ internal sealed class Installation : IDisposable
         start.Environment["XDG_DATA_HOME"] = Path.GetDirectoryName(DataFolder);
         start.Environment["DISPLAY"] = display;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["SDL_AUDIO_DRIVER"] = soundDriver;
         game?.Dispose();
         return game = Process.Start(start)!;
     }

@@ -36,12 +36,13 @@ public sealed class RealProgramTests
         game.PlayUntil("cross the bridge", () => game.Loads("Attic") == 1, () => screen.Do(StepAndTryDoor));
         game.Close();
 
-        game.Start(screen.Name);
+        game.Start(screen.Name, soundDriver: "missing");
         game.PlayUntil(
             "continue in the third room",
             () => game.Loads("Attic") == 1,
             () => screen.Do("key Return sleep 0.2")
         );
+        Assert.Contains("There is no sound device", game.Log);
         game.Close();
     }
 

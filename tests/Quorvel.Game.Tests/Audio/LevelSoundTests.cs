@@ -93,7 +93,8 @@ public sealed class LevelSoundTests
             use: Levels/Base
             children:
               - { at: [0, -1], layer: Scenery, BoxCollider: { size: [99, 1], material: Wood } }
-              - { ReverbTrigger: { audioReverbPreset: Cave }, DestroyOtherAudioListeners: ~ }
+              - { ReverbTrigger: { audioReverbPreset: Off }, DestroyOtherAudioListeners: ~ }
+              - { SceneAudioModifier: ~, LowPassTrigger: { audioReverbPreset: Cave } }
               - { name: Stray, AudioListener: ~ }
               - { ColourLockedLevelMusic: { musicTrack: Caves, colourRequired: Red, lockedMusic: Fire } }
               - { PlayMusicOnColour: { colour: Blue, isUnlockedOrNot: NotUnlocked, music: Dream } }
@@ -126,5 +127,33 @@ public sealed class LevelSoundTests
         Audio.StopAll(SoundGroups.Sounds);
         Audio.Play("SFX/Objects/BoulderRoll");
         Assert.InRange(Recorder.Level(new Recorder(game).Record(0.5f)), 0, Recorder.Silence);
+    }
+
+    [Fact]
+    public void AClipsEventsPlaySoundsAndChangeTheMusic()
+    {
+        using var game = TestGame.Bare(
+            """
+            children:
+              - use: Audio/Manager
+              - { name: Wheel, TriggerAudio: ~ }
+              - { name: Theme, MusicTrigger: { musicTrack: Caves } }
+              - { name: Sting, MusicTrigger: { musicTrack: Vesk, isOneOff: true } }
+              - AnimationSoundEvent: ~
+                ClipPlayer:
+                  playOnStart: true
+                  clips:
+                    Cues:
+                      events:
+                        0.2: [Theme.Trigger, PostSoundEvent SFX/Objects/LeverOn, Wheel.PostSoundEvent Amb/Thunder]
+                        5: Sting.Trigger
+            """
+        );
+        game.Run(0.3f);
+        Assert.Equal(["Music/Caves", "SFX/Objects/LeverOn", "UIWheel/open"], Playing(game));
+        game.Run(5);
+        Assert.Equal(["Music/Vesk"], Playing(game));
+        game.Run(Assets.Load<SoundClip>("Music/Vesk").Length);
+        Assert.Equal(["Music/Caves"], Playing(game));
     }
 }

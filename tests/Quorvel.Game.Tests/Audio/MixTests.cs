@@ -135,4 +135,50 @@ public sealed class MixTests
         Assert.Contains(problem, Assert.Single(game.Errors));
         game.Errors.Clear();
     }
+
+    [Theory]
+    [InlineData(60, true)]
+    [InlineData(5, false)]
+    public void ALasersHumIsHeardAlongItsBeam(float wallX, bool heard)
+    {
+        using var game = TestGame.Room(
+            $$"""
+            use: Levels/Base
+            spawn: [50, 0]
+            objects:
+              - { at: [50, -0.5], layer: Scenery, BoxCollider: ~ }
+              - { at: [{{wallX}}, 2], layer: Scenery, BoxCollider: ~ }
+              - use: Laser
+                at: [0, 2]
+                ColourblendLaser: { audioSpline: Path }
+                children:
+                  - name: Path
+                    AudioPath: { points: [A, B, C, D] }
+                    ObjectSoundLoop: { soundEvent: Hum }
+                    children: [{ name: A }, { name: B }, { name: C }, { name: D }]
+            """,
+            extraFiles: Tones
+        );
+        Audio.StopAll(SoundGroups.Music);
+        Audio.StopAll("Hazards/BeamCollide");
+        Assert.Equal(heard, Recorder.Level(new Recorder(game).Settled()) > 0.01f);
+    }
+
+    [Fact]
+    public void PlayGoesOnWhileTheDeviceIsAwayAndIsHeardWhenItReturns()
+    {
+        using var game = TestGame.Bare("", Tones);
+        var recorder = new Recorder(game);
+        Audio.Play("Hum");
+        float before = Recorder.Level(recorder.Settled());
+
+        bool finished = false;
+        Audio.Stop("Hum");
+        Audio.Play("SFX/Objects/LeverOn", onEnd: _ => finished = true);
+        Assert.True(game.RunUntil(() => finished));
+        Audio.Play("Hum");
+        game.Run(1);
+
+        Assert.Equal(before, Recorder.Level(recorder.Settled()), before / 10);
+    }
 }

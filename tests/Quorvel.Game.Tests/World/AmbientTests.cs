@@ -143,4 +143,26 @@ public sealed class AmbientTests
         Assert.False(game["Rain"].IsActive || game["Lightning"].IsActive);
         Assert.True(Audio.IsActive("Amb/Sunshine") && game["Wind"].Transform.Children.Length > 0);
     }
+
+    [Fact]
+    public void SmokeTrailsBehindItsSourceAndAFlameFlickersWithinItsLimits()
+    {
+        using var game = TestGame.Bare(
+            """
+            children:
+              - { use: Ambient/Smoke, points: 5 }
+              - { name: Flame, scale: 2, CandleFlicker: { scaleVariationY: 0.25, rotationVariation: 10, flickerTimeVariation: 0.2 } }
+            """
+        );
+        game.Tick();
+        game["Smoke"].Transform.Position2D = new(10, 0);
+        game.Run(0.1f);
+        Vector3[] thread = game["Smoke"].Require<LineRenderer>().Points;
+        Assert.Equal(new Vector3(10, 0, 0), thread[0]);
+        Assert.InRange(Vector2.Distance(new(0, 2), thread[4].XY()), 0.1f, 1);
+
+        Transform flame = game["Flame"].Transform;
+        Assert.True(game.RunUntil(() => flame.LocalScale.Y > 2.3f && MathF.Abs(flame.Right.Y) > 0.1f));
+        Assert.False(game.RunUntil(() => flame.LocalScale.Y is < 1.5f or > 2.5f || MathF.Abs(flame.Right.Y) > 0.175f));
+    }
 }

@@ -85,4 +85,13 @@ public sealed class DeathTests
         room.Hold(6);
         Assert.Equal(6.35f, room.Feet.X, 0.1f);
     }
+
+    [Fact]
+    public void AnAdoptedPlayerTravelsWithItsParent()
+    {
+        using var room = new Playground(Hall, (2, 1), "{ name: Boat, at: [5, 1], SetPlayerParent: ~ }");
+        room.Game["Boat"].Transform.Position2D += new Vector2(3, 0);
+        room.Hold(0.2f);
+        Assert.InRange(Vector2.Distance(new(5, 1), room.Feet), 0, 0.05f);
+    }
 }

@@ -80,4 +80,54 @@ public sealed class FallingHazardTests
         Assert.False(ledge.Enabled);
         room.HoldUntil(() => ledge.Enabled, Key.D);
     }
+
+    [Theory]
+    [InlineData("{ use: Block, at: [6, 6], size: [3, 1] }", true)]
+    [InlineData("{ name: OpenSky }", false)]
+    public void ARisingCrusherKillsItsRiderOnlyAgainstACeiling(string above, bool dies)
+    {
+        using var room = new Playground(Hall, (2, 1), Crusher, above);
+        var crusher = room.Game["Press"].Require<Thwomp>();
+        crusher.Trigger();
+        room.HoldUntil(() => crusher.currentState == Thwomp.State.WaitingToRise);
+        room.Player.Transform.Position2D += new Vector2(4, 1.6f);
+
+        room.HoldUntil(() => room.IsDead || crusher.currentState == Thwomp.State.Idle);
+
+        Assert.Equal(dies, room.IsDead);
+        Assert.Equal(dies ? 4.6f : 5.5f, room.Feet.Y, 0.2f);
+    }
+
+    [Fact]
+    public void ACrateBreaksACrumblingLedgeWhichThenComesBack()
+    {
+        using var room = new Playground(Hall, (2, 1), "{ use: CrumblingLedge, at: [6, 4] }", "{ use: Crate, at: [6, 7], active: false }");
+        room.Game["Crate"].SetActive(true);
+        var ledge = room.Game["CrumblingLedge"].Require<Collider>();
+        room.HoldUntil(() => !ledge.Enabled);
+        Assert.Equal(4.5f, room["Crate"].Y, 0.1f);
+        room.HoldUntil(() => ledge.Enabled);
+        Assert.Equal(1.5f, room["Crate"].Y, 0.1f);
+    }
+
+    [Fact]
+    public void AStreamSplashesOnThePlayersHeadAndIsMaskedBelowIt()
+    {
+        using var room = new Playground(
+            Hall,
+            (2, 1),
+            "{ use: WaterStream, at: [5, 5], with: { Splash: { WaterHitPlayer: { hasMask: true, width: 0.5 } } } }"
+        );
+        var spray = room.Game["Splash"].Require<ParticleEmitter>();
+        Transform mask = spray.Transform.Children[^1];
+        room.Hold(0.1f);
+        Assert.Equal((1, 0), (MathF.Round(room["Splash"].Y, 1), spray.GravityModifier));
+
+        room.HoldUntil(() => room.Feet.X > 4.95f, Key.D);
+        Assert.Equal((1.9f, 1), (MathF.Round(room["Splash"].Y, 1), spray.GravityModifier));
+        Assert.InRange(Vector2.Distance(new(0.5f, 1), mask.LocalScale.XY()), 0, 0.05f);
+
+        room.HoldUntil(() => room.Feet.X > 7, Key.D);
+        Assert.Equal(1, room["Splash"].Y, 0.05f);
+    }
 }

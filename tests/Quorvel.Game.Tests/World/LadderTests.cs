@@ -64,4 +64,20 @@ public sealed class LadderTests
         room.Hold(1);
         Assert.Equal(1, room.Feet.Y, 0.01f);
     }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5.5f)]
+    public void ItsRungsAndItsClimbingAreaSpanItsEnds(float height)
+    {
+        using var game = TestGame.Bare($"children: [{{ use: Ladder, at: [3, 1], height: {height} }}]");
+        game.Tick();
+        Bounds Piece(string name) => game[name].Require<Renderer>().Bounds;
+        Bounds area = game["Ladder"].Require<Collider>().Bounds;
+
+        Assert.Equal(Piece("Bottom").Max.Y, area.Min.Y, 0.001f);
+        Assert.Equal(Piece("Top").Max.Y, area.Max.Y, 0.001f);
+        Assert.Equal(Piece("Bottom").Max.Y, Piece("Rungs").Min.Y, 0.001f);
+        Assert.Equal(Piece("Top").Min.Y, Piece("Rungs").Max.Y, 0.001f);
+    }
 }

@@ -177,4 +177,16 @@ public sealed class MovableTests
         Assert.Equal(new Bounds(new(-0.5f, -0.5f), new(1.5f, 0.5f)), game["Box"].Require<EdgeCollider>().Bounds);
         Assert.Equal([new(0, 0), new(2, 0), new(2, 1), new(0, 0)], game["Wedge"].Require<EdgeCollider>().Points);
     }
+
+    [Fact]
+    public void APauseLeavesACratesSpeedAsItWas()
+    {
+        using var room = new Playground(Hall, (2, 1), "{ use: Crate, at: [3, 1.5] }");
+        var crate = room.Game["Crate"].Require<Pushable>();
+        room.HoldUntil(() => crate.velocityX > 0.5f, Key.D);
+        float speed = crate.velocityX;
+        Time.Scale = 0;
+        room.Hold(0.1f);
+        Assert.Equal(speed, crate.velocityX);
+    }
 }

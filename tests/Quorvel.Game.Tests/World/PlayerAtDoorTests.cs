@@ -33,4 +33,16 @@ public sealed class PlayerAtDoorTests
             y => Assert.Equal(1.5f, y, 0.03f)
         );
     }
+
+    [Fact]
+    public void ADoorStillAsksFirstAfterASceneLoad()
+    {
+        using var room = new Playground(Playground.Hall, (2, 1), "{ use: Door, at: [2, 1], Door: { requiresConfirmation: true } }");
+        var player = room.Player;
+        Scenes.Load(Scenes.Active.Name);
+        room.Hold(1.5f);
+        room.Hold(0.1f, Key.Space);
+        Assert.Same(player, room.Player);
+        Assert.True(DoorConfirmation.instance!.isOpen);
+    }
 }

@@ -113,4 +113,38 @@ public sealed class PowerTests
 
     private static bool IsOpen(Playground room, string gate) =>
         room.Game[gate].FindChild("Blocker")!.Require<Collider>().Bounds.Size.Y < 0.5f;
+
+    [Fact]
+    public void AGateThatStartsOpenIsOpenAtOnceHoweverLateItAppears()
+    {
+        using var room = new Playground(Hall, (2, 1), "{ use: Gate, at: [8, 1], open: true, active: false }");
+        room.Hold(1);
+        room.Game["Gate"].SetActive(true);
+        room.Hold(0.05f);
+        Assert.Equal(0.4f, room.Game["Blocker"].Transform.LocalScale.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("true")]
+    [InlineData("false")]
+    public void PowerSpreadsFromTheLeverAndAOnceOnlyLeverStaysOn(string once)
+    {
+        using var room = new Playground(
+            Hall,
+            (2, 1),
+            "{ use: Lamp, name: Far, at: [12, 4] }",
+            $"{{ use: Lever, at: [2, 1], once: {once} }}",
+            "{ use: Lamp, name: Near, at: [4, 4] }"
+        );
+        bool IsLit(string lamp) => room.Game[lamp].Require<SpriteRenderer>().Colour != Rgba.Black;
+
+        room.HoldUntil(() => IsLit("Near"), Key.LeftShift);
+        Assert.False(IsLit("Far"));
+        room.Hold(2);
+        Assert.True(IsLit("Far"));
+
+        room.Hold(0.1f, Key.LeftShift);
+        room.Hold(1);
+        Assert.Equal(once == "true", IsLit("Far"));
+    }
 }

@@ -14,7 +14,7 @@ public sealed partial class PlayerNew
     // The head can leave a door or a ladder while the feet are still at it.
     protected override void OnTriggerStay(Collider other)
     {
-        if ((door is null && other.Object.Tag == Tags.Door) || (ladder is null && other.Object.Tag == Tags.Ladder))
+        if ((!door.IsLive() && other.Object.Tag == Tags.Door) || (!ladder.IsLive() && other.Object.Tag == Tags.Ladder))
             OnTriggerEnter(other);
     }
 

@@ -25,6 +25,7 @@ public sealed class WeatherController : Component
         if (rain is { IsRunning: true })
             rain.EndRain();
         SetAir(fine: true);
+        // By itself the manager looks for the ambience only after a load.
         Scenes.FindFirst<AtmosphereManager>()?.FindAtmosphere();
     }
 
