@@ -101,7 +101,12 @@ public sealed class FallingHazardTests
     [Fact]
     public void ACrateBreaksACrumblingLedgeWhichThenComesBack()
     {
-        using var room = new Playground(Hall, (2, 1), "{ use: CrumblingLedge, at: [6, 4] }", "{ use: Crate, at: [6, 7], active: false }");
+        using var room = new Playground(
+            Hall,
+            (2, 1),
+            "{ use: CrumblingLedge, at: [6, 4] }",
+            "{ use: Crate, at: [6, 7], active: false }"
+        );
         room.Game["Crate"].SetActive(true);
         var ledge = room.Game["CrumblingLedge"].Require<Collider>();
         room.HoldUntil(() => !ledge.Enabled);

@@ -68,7 +68,8 @@ public sealed class FigureTests
     [Fact]
     public void AScenesEventsReachTheCharacterThatTheyNumber()
     {
-        const string Actor = "Animator: { clips: { Idle: { length: 1 } } }, CharacterAnimationState: { initialState: Idle }";
+        const string Actor =
+            "Animator: { clips: { Idle: { length: 1 } } }, CharacterAnimationState: { initialState: Idle }";
         using var game = TestGame.Bare(
             $$"""
             children:

@@ -37,7 +37,11 @@ public sealed class PlayerAtDoorTests
     [Fact]
     public void ADoorStillAsksFirstAfterASceneLoad()
     {
-        using var room = new Playground(Playground.Hall, (2, 1), "{ use: Door, at: [2, 1], Door: { requiresConfirmation: true } }");
+        using var room = new Playground(
+            Playground.Hall,
+            (2, 1),
+            "{ use: Door, at: [2, 1], Door: { requiresConfirmation: true } }"
+        );
         var player = room.Player;
         Scenes.Load(Scenes.Active.Name);
         room.Hold(1.5f);

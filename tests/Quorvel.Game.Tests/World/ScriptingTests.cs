@@ -112,9 +112,18 @@ public sealed class ScriptingTests
     [Fact]
     public void ADrainSwallowsACrateButNotThePlayer()
     {
-        using var room = new Playground(Hall, (6, 1), "{ use: Drain, at: [7, 2], size: [6, 1.6] }", "{ use: Crate, at: [9, 7] }");
+        using var room = new Playground(
+            Hall,
+            (6, 1),
+            "{ use: Drain, at: [7, 2], size: [6, 1.6] }",
+            "{ use: Crate, at: [9, 7] }"
+        );
         room.Hold(2);
         Assert.Empty(Scenes.FindAll<Pushable>());
-        Assert.True(room.Player.topCollider.IsLive() && room.Player.playerRectTrigger.IsLive() && room.Player.particleCollider.IsLive());
+        Assert.True(
+            room.Player.topCollider.IsLive()
+                && room.Player.playerRectTrigger.IsLive()
+                && room.Player.particleCollider.IsLive()
+        );
     }
 }

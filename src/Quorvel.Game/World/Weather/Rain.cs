@@ -6,6 +6,7 @@ public sealed class Rain : Component
     private const float EaseOffSeconds = 1;
 
     private Camera? cam;
+    private Transform camTransform = null!;
     private ParticleEmitter particleSystem = null!;
 
     public void EndRain() => StartRoutine(EaseOff());
@@ -16,6 +17,8 @@ public sealed class Rain : Component
     {
         WeatherController.instance?.rain = this;
         cam = Camera.Main;
+        if (cam.IsLive())
+            camTransform = cam.Transform;
     }
 
     protected override void Update()
@@ -23,7 +26,7 @@ public sealed class Rain : Component
         if (!cam.IsLive())
             return;
 
-        Vector3 eye = cam.Transform.Position;
+        Vector3 eye = camTransform.Position;
         float viewHeight = cam.ViewportToWorld(new(0, 1, -eye.Z)).Y - cam.ViewportToWorld(new(0, 0, -eye.Z)).Y;
         Transform.Position = new Vector3(eye.X, eye.Y + viewHeight, Transform.Position.Z);
     }
