@@ -13,6 +13,10 @@ public sealed class PlayToolTests : IDisposable
     [InlineData("Yard", 1280, 720)]
     [InlineData("Workshop", 1280, 720)]
     [InlineData("Menus", 1024, 768)]
+    [InlineData("Story/Branching", 1280, 720)]
+    [InlineData("Story/WalkingAway", 1280, 720)]
+    [InlineData("Story/Narration", 1280, 720)]
+    [InlineData("Story/Cutscenes", 1280, 720)]
     public void TheMainRoadCanBePlayed(string route, int width, int height)
     {
         var options = new PlayOptions(MainRoad.Content()) { ScreenSize = new(width, height) };

@@ -5,44 +5,6 @@ public sealed class ConversationTests
     private const string Miner = "{ use: Story/Talker, who: Miner, says: Test, sets: SpokenToMiner, at: [5, 1] }";
 
     [Fact]
-    public void ATalkBranchesAlongAllFiveKindsOfEdge()
-    {
-        using var room = new StoryRoom(
-            Miner + ", { use: Story/Talker, who: OldLady, at: [10, 1] }",
-            """
-            variables: { name: Zov }
-            Hello: { say: "Hello, %name.", then: Ask }
-            Ask: { say: Again?, reply: Hello, times: 1, after: { 3: Fork } }
-            Fork: { if: { Red: Wrong, FreedMiner: Wrong, Aqua: Blue }, then: Wrong }
-            Blue: { say: A colour., speaker: OldLady, if: { VOIntro: Flagged }, then: Wrong }
-            Flagged: { say: A flag. }
-            Wrong: { say: Wrong way. }
-            """
-        );
-        SaveLoadManager.Instance.SetColourUnlocked(ZovColorNames.Aqua, true);
-        SaveLoadManager.Instance.TriggerEvent(EventTrigger.VOIntro);
-        float floor = room.Game.Player.Transform.Position.Y;
-
-        room.Press(Key.Space);
-        Assert.False(room.Game.Player.isEnabled);
-        Assert.Equal(
-            ["Hello, Zov.", "Again?", "Hello, Zov.", "Again?"],
-            new[] { room.Read(), room.Read(Key.LeftShift), room.Read(), room.Read(Key.LeftShift) }
-        );
-        room.Await(() => room.Speech.Line == "A colour.");
-        Assert.Equal("A colour.", room.Game["OldLady"].GetComponentInChildren<Speech>()!.Line);
-        Assert.Equal(["A colour.", "A flag."], new[] { room.Read(), room.Read() });
-
-        Assert.True(room.IsInPlay && SaveLoadManager.Instance.IsEventTriggered(EventTrigger.SpokenToMiner));
-        Assert.False(
-            room.Game.RunUntil(() => room.Game.Player.Transform.Position.Y > floor + 0.1f, 1),
-            "a press became a jump"
-        );
-        room.Press(Key.Space);
-        Assert.Equal("A flag.", room.Read());
-    }
-
-    [Fact]
     public void APressHurriesALineBeforeItMovesOnAndAPausedTalkHearsNone()
     {
         using var room = new StoryRoom(
@@ -54,22 +16,6 @@ public sealed class ConversationTests
         Assert.Equal(("First.", false), (room.Speech.Line, MenuPanel.IsPaused));
         room.Press(Key.Space);
         Assert.Equal("Second.", room.Speech.Line);
-    }
-
-    [Fact]
-    public void WalkingAwayEndsATalkAndTheNextTakesUpAtItsStep()
-    {
-        using var room = new StoryRoom(Miner, "One: { say: First., then: Two }\nTwo: { say: Second. }");
-        room.Speech.disablePlayer = false;
-        room.Press(Key.LeftShift);
-        room.Read(Key.LeftShift);
-        room.WalkUntil(Key.A, () => !room.Speech.IsTalking);
-        room.Game.Run(0.5f);
-        Assert.Equal((0f, false), (room.Game["Bubble"].Transform.LocalScale.X, ZibWasHere.zib.enConversacion));
-
-        room.WalkUntil(Key.D, () => room.Speech.CurrentState == Speech.State.WaitingToStart);
-        room.Press(Key.LeftShift);
-        Assert.Equal("Second.", room.Read(Key.LeftShift));
     }
 
     [Theory]

@@ -9,9 +9,8 @@ public sealed class StoryRoom : IDisposable
         var files = GraphsCommand.WithFreshGraphs(
             HeadlessGame
                 .ContentWithFixtures()
-                .Add("build.yaml", "900: Stage\n901: Wings")
+                .Add("build.yaml", "900: Stage")
                 .Add("scenes/Stage.yaml", Scene(objects))
-                .Add("scenes/Wings.yaml", Scene(""))
                 .Add("graphs/conversations/Test.yaml", talk)
         );
         prepare?.Invoke(files);

@@ -30,6 +30,8 @@ public sealed class Subtitles : Singleton<Subtitles>
     protected override void OnEnable()
     {
         glyphra = Object.GetComponentInChildren<TextAnimation>(includeInactive: true);
+        if (glyphra is not null)
+            LocalizedText.Instance.SwapFont(glyphra.View);
         if (Assets.Find<TextAsset>(SubtitleTable.Folder + fileName) is { } table)
             sequences = SubtitleTable.Read(table, LocalizedText.Instance.Language);
         else
@@ -92,6 +94,7 @@ public sealed class Subtitles : Singleton<Subtitles>
         glyphra.Content = LocalizedText.Instance.GetLocalisedString(CurrentLineID);
         bubbleSizer?.SetTextMeshSize(Vector3.Zero);
         glyphra.SetStartDelays(0, lineDuration / 2);
+        glyphra.IsPaused = currentState == State.Paused;
         glyphra.Play(TextAction.Reveal);
     }
 

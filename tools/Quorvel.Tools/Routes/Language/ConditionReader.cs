@@ -13,6 +13,9 @@ internal static partial class ConditionReader
         ("climbing", _ => new(() => Room.IsClimbing)),
         ("free", _ => new(() => Room.IsFree)),
         ("talking", _ => new(() => Room.IsTalking)),
+        ("saying", words => Shows(words.Name("the line, in double quotes"), () => Room.SpokenLine)),
+        ("narrating", words => Shows(words.Name("the line's text id"), () => Subtitles.Instance.CurrentLineID)),
+        ("voice", words => Shows(words.Named<Voiceover.State>().ToString(), () => $"{Voiceover.Instance.currentState}")),
         ("paused", _ => new(() => MenuPanel.IsPaused)),
         ("dead", _ => new(() => Room.IsDead) { IsDeath = true }),
         ("alive", _ => new(() => Room.HasPlayer && !Room.IsDead)),
@@ -62,6 +65,9 @@ internal static partial class ConditionReader
     }
 
     private static Condition Is<T>(T argument, Func<T, bool> holds) => new(() => holds(argument));
+
+    private static Condition Shows(string wanted, Func<string> actual) =>
+        new(() => actual() == wanted) { Instead = () => $"; it is \"{actual()}\"" };
 
     private static Condition Counts(float wanted, Func<int> count) =>
         new(() => count() == wanted) { Instead = () => $"; there are {count()}" };

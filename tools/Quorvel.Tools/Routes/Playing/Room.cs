@@ -20,6 +20,9 @@ internal static class Room
         IsLanded && (Player.platform.IsLive() || Player.environmentalVelocity != Vector2.Zero);
     public static bool IsTalking => ZibWasHere.zib.enConversacion;
 
+    /// <summary>What the speech bubble holds; empty when nobody is talking.</summary>
+    public static string SpokenLine => Scenes.FindAll<Speech>().Find(speech => speech.IsTalking)?.Line ?? "";
+
     /// <summary>The player would answer the keys.</summary>
     public static bool IsFree =>
         HasPlayer

@@ -5,6 +5,8 @@ public sealed class ColourTransitionNode : TransitionNode
 {
     public ZovColorNames colour = ZovColorNames.Black;
 
+    public ColourTransitionNode() => label = "Colour";
+
     public override void Serialize(VantorSerializer writer)
     {
         base.Serialize(writer);

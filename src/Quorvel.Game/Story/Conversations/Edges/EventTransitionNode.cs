@@ -7,6 +7,8 @@ public sealed class EventTransitionNode : TransitionNode
 
     public EventTrigger triggerType;
 
+    public EventTransitionNode() => label = "Event";
+
     public override void Serialize(VantorSerializer writer)
     {
         base.Serialize(writer);

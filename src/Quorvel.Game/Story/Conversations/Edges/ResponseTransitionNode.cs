@@ -10,6 +10,8 @@ public sealed class ResponseTransitionNode : TransitionNode
 
     private int repeatCount;
 
+    public ResponseTransitionNode() => label = "Response";
+
     public string Response => response;
 
     public override void Serialize(VantorSerializer writer)

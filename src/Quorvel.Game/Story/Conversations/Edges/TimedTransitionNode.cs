@@ -7,6 +7,8 @@ public sealed class TimedTransitionNode : TransitionNode
 
     private float timer;
 
+    public TimedTransitionNode() => label = "Timer";
+
     public override void Serialize(VantorSerializer writer)
     {
         base.Serialize(writer);

@@ -11,6 +11,8 @@ public sealed class LineSetNode : LineNode
     private bool finishedSet;
     private int lineID = -1;
 
+    public LineSetNode() => label = "Line Set";
+
     public override void Serialize(VantorSerializer writer)
     {
         base.Serialize(writer);

@@ -6,6 +6,8 @@ public sealed class NPCLineNode : LineNode
     /// <summary>Said as it stands, unless it is an id in the text table.</summary>
     public string line = "";
 
+    public NPCLineNode() => label = "NPC Line";
+
     public override void Serialize(VantorSerializer writer)
     {
         base.Serialize(writer);

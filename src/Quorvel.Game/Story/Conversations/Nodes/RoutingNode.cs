@@ -3,6 +3,8 @@ namespace Quorvel.Game;
 /// <summary>A silent fork: the first edge whose condition holds takes the talk on.</summary>
 public sealed class RoutingNode : BranchingNode
 {
+    public RoutingNode() => label = "Routing Node";
+
     public override void DoEnter()
     {
         isComplete = true;
