@@ -88,7 +88,6 @@ public sealed class Runtime : IDisposable
         Physics.BeginStep();
         Scheduler.Run(Call.FixedUpdate);
         Physics.FinishStep(Time.Step);
-        Routines.Resume(RoutinePhase.PhysicsStep);
         Clock.EndStep();
     }
 

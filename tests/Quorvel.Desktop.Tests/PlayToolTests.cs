@@ -15,6 +15,7 @@ public sealed class PlayToolTests : IDisposable
     [InlineData("Menus", 1024, 768)]
     [InlineData("Story/Branching", 1280, 720)]
     [InlineData("Story/WalkingAway", 1280, 720)]
+    [InlineData("Story/UnderOneSky", 1280, 720)]
     [InlineData("Story/Narration", 1280, 720)]
     [InlineData("Story/Cutscenes", 1280, 720)]
     public void TheMainRoadCanBePlayed(string route, int width, int height)

@@ -5,8 +5,6 @@ public abstract class Animated : Component
 {
     public ClipSet? Clips { get; set; }
 
-    /// <summary>Ignores the time scale.</summary>
-    public bool RealTime { get; set; }
 
     internal bool IsListed { get; set; }
     private protected ClipState[] States { get; private set; } = [];
@@ -41,7 +39,7 @@ public abstract class Animated : Component
         try
         {
             if (States.Length > 0)
-                Advance(RealTime ? Time.RealDelta : Time.Delta);
+                Advance(Time.Delta);
         }
         catch (Exception exception)
         {

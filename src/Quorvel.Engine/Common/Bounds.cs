@@ -13,6 +13,4 @@ public readonly record struct Bounds(Vector2 Min, Vector2 Max)
 
     public Bounds Including(Vector2 point) => new(Vector2.Min(Min, point), Vector2.Max(Max, point));
 
-    public bool Overlaps(Bounds other) =>
-        Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
 }

@@ -3,18 +3,16 @@ namespace Quorvel.Engine;
 /// <summary>A ribbon through a row of points, whose width and colour run evenly from its start to its end.</summary>
 public sealed class LineRenderer : Renderer
 {
-    /// <summary>The points may be changed in place.</summary>
+    /// <summary>In world space. They may be changed in place.</summary>
     public Vector3[] Points { get; set; } = [];
 
-    /// <summary>Otherwise the points are in the object's own space.</summary>
-    public bool InWorldSpace { get; set; } = true;
 
     public float StartWidth { get; set; } = 0.05f;
     public float EndWidth { get; set; } = 0.05f;
     public Rgba StartColour { get; set; } = Rgba.White;
     public Rgba EndColour { get; set; } = Rgba.White;
 
-    public override Bounds Bounds => InWorldSpace ? LocalBounds : base.Bounds;
+    public override Bounds Bounds => LocalBounds;
 
     protected override Bounds LocalBounds
     {
@@ -29,8 +27,7 @@ public sealed class LineRenderer : Renderer
 
     protected override void Draw(DrawList list)
     {
-        if (InWorldSpace)
-            list.Matrix = Matrix4x4.Identity;
+        list.Matrix = Matrix4x4.Identity;
         for (int i = 1; i < Points.Length; i++)
             list.Quad(null, Edge(i - 1, -1), Edge(i, -1), Edge(i, 1), Edge(i - 1, 1));
     }

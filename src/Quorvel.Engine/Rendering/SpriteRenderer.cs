@@ -6,7 +6,6 @@ public sealed class SpriteRenderer : Renderer
     public Sprite? Sprite { get; set; }
     public Rgba Colour { get; set; } = Rgba.White;
     public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
 
     /// <summary>The size to fill, in units; an axis left at 0 keeps the sprite's own.</summary>
     public Vector2 Size { get; set; }
@@ -29,7 +28,7 @@ public sealed class SpriteRenderer : Renderer
         }
     }
 
-    private Vector3 Flip => new(FlipX ? -1 : 1, FlipY ? -1 : 1, 1);
+    private Vector3 Flip => new(FlipX ? -1 : 1, 1, 1);
 
     private Rect UnflippedArea
     {
@@ -47,7 +46,7 @@ public sealed class SpriteRenderer : Renderer
         if (Sprite == null || Colour.A <= 0)
             return;
 
-        if (FlipX || FlipY)
+        if (FlipX)
             list.Matrix = Matrix4x4.CreateScale(Flip) * list.Matrix;
         list.Sprite(
             Sprite,

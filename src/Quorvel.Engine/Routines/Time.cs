@@ -23,8 +23,6 @@ public static class Time
     public static float SinceSceneLoad => (float)(State.Game - State.SceneLoadedAt);
     public static int Frame => State.Frame;
 
-    /// <summary>How far game time has gone through the latest physics step, 0 to 1.</summary>
-    public static float StepBlend => State.StepBlend;
 
     private static GameClock State => Runtime.Current.Clock;
 

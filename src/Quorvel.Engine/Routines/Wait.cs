@@ -3,7 +3,6 @@ namespace Quorvel.Engine;
 internal enum RoutinePhase
 {
     Frame,
-    PhysicsStep,
     EndOfFrame,
 }
 
@@ -11,7 +10,6 @@ internal enum RoutinePhase
 public readonly struct Wait
 {
     public static Wait Frame => default;
-    public static Wait PhysicsStep => new() { Phase = RoutinePhase.PhysicsStep };
     public static Wait EndOfFrame => new() { Phase = RoutinePhase.EndOfFrame };
 
     internal RoutinePhase Phase { get; private init; }

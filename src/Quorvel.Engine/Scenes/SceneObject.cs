@@ -13,7 +13,6 @@ public sealed partial class SceneObject : Destructible
         Transform = new Transform(this);
     }
 
-    internal event Action? LayerChanged;
 
     public string Name { get; set; }
     public string Tag { get; set; } = "";
@@ -22,17 +21,7 @@ public sealed partial class SceneObject : Destructible
     /// <summary>Where in the content the object was placed.</summary>
     public Origin Origin { get; }
 
-    public int Layer
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            LayerChanged?.Invoke();
-        }
-    }
+    public int Layer { get; set; }
 
     /// <summary>The object's own flag; see <see cref="IsActive"/>.</summary>
     public bool ActiveSelf { get; private set; } = true;

@@ -6,8 +6,6 @@ public sealed partial class Transform
 {
     private readonly List<Transform> children = [];
 
-    /// <summary>Raised when this transform or one above it gets another parent.</summary>
-    internal event Action? AncestryChanged;
 
     public Transform? Parent { get; private set; }
     public Transform Root => Parent?.Root ?? this;
@@ -37,7 +35,6 @@ public sealed partial class Transform
         if (keepWorldPose)
             (Position, Rotation, LocalScale) = (position, rotation, Divide(scale, parent?.Scale ?? Vector3.One));
         MarkStale();
-        AnnounceAncestry();
         Object.RefreshActivity();
     }
 
@@ -53,12 +50,5 @@ public sealed partial class Transform
         Parent?.children.Remove(this);
         Parent = null;
         MarkStale();
-    }
-
-    private void AnnounceAncestry()
-    {
-        AncestryChanged?.Invoke();
-        foreach (var child in children)
-            child.AnnounceAncestry();
     }
 }

@@ -80,7 +80,6 @@ internal sealed class RunningTween
             TweenKind.Shake => new Vector4(transform.LocalAngle),
             _ => from,
         };
-        options.OnStart?.Invoke();
     }
 
     private float Phase() =>

@@ -45,5 +45,4 @@ public static class Tween
 
     public static void Resume(SceneObject owner) => Runner.ForEach(owner, static tween => tween.IsPaused = false);
 
-    public static bool IsRunning(SceneObject owner) => Runner.ForEach(owner, static _ => { }) > 0;
 }

@@ -28,18 +28,13 @@ internal sealed class TweenRunner
         Start(owner, kind, target, options);
     }
 
-    /// <summary>Returns how many tweens the object had.</summary>
-    public int ForEach(SceneObject owner, Action<RunningTween> action)
+    public void ForEach(SceneObject owner, Action<RunningTween> action)
     {
-        int count = 0;
         foreach (var tween in running)
         {
-            if (tween.IsOver || tween.Owner != owner)
-                continue;
-            action(tween);
-            count++;
+            if (!tween.IsOver && tween.Owner == owner)
+                action(tween);
         }
-        return count;
     }
 
     public void Advance()

@@ -6,7 +6,6 @@ public sealed class AudioSource : Component
     public SoundClip? Clip { get; set; }
     public float Volume { get; set; } = 1;
     public float Pitch { get; set; } = 1;
-    public bool PlayOnEnable { get; set; }
 
     public bool IsPlaying => Runtime.Current.Sound.IsPlaying(this);
 
@@ -14,12 +13,6 @@ public sealed class AudioSource : Component
     public void Play() => Runtime.Current.Sound.Play(this);
 
     public void Stop() => Runtime.Current.Sound.Stop(this);
-
-    protected override void OnEnable()
-    {
-        if (PlayOnEnable)
-            Play();
-    }
 
     protected override void OnDisable() => Stop();
 }

@@ -11,7 +11,6 @@ public sealed class SoundClip
 
     /// <summary>Seconds until it ends or repeats.</summary>
     public float Length => Score.Length;
-    public bool Loops => Score.Loops;
 
     internal Score Score { get; set; } = Score.Silence;
     internal SoundBus Bus { get; init; }

@@ -5,14 +5,8 @@ public sealed class Template
 {
     private readonly Blueprint blueprint;
 
-    private Template(ContentLibrary content, DataNode data)
-    {
-        var recipe = new RecipeReader(content).Read(data);
-        Name = recipe.Name;
-        blueprint = new Blueprint(content, recipe);
-    }
+    private Template(ContentLibrary content, DataNode data) => blueprint = new Blueprint(content, new RecipeReader(content).Read(data));
 
-    public string Name { get; }
 
     /// <summary>A copy that never wakes, for reading the template's values.</summary>
     public SceneObject Prototype => field ??= blueprint.Build();

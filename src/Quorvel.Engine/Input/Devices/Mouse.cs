@@ -16,10 +16,8 @@ public sealed class Mouse : ButtonBank<MouseControl>
     /// <summary>Notches of the wheel in this tick; positive is away from the player.</summary>
     public float Scroll { get; private set; }
 
-    /// <summary>False until the pointer has been over the window, while <see cref="Position"/> means nothing.</summary>
-    public bool IsPresent { get; private set; }
 
-    internal void MoveTo(Vector2 position) => (Position, IsPresent) = (position, true);
+    internal void MoveTo(Vector2 position) => Position = position;
 
     internal void Turn(float notches) => pendingScroll += notches;
 

@@ -15,6 +15,4 @@ public static class EventSystem
 
     private static InterfaceSystem Current => Runtime.Current.Interface;
 
-    /// <summary>The topmost object that would hear of a press at a screen point.</summary>
-    public static SceneObject? HitAt(Vector2 point) => Current.HitAt(point);
 }

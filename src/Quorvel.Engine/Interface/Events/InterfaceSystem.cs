@@ -24,7 +24,7 @@ internal sealed partial class InterfaceSystem
             canvas.Arrange();
     }
 
-    public SceneObject? HitAt(Vector2 point)
+    private SceneObject? HitAt(Vector2 point)
     {
         (SceneObject? Hit, (int, int) Order) top = (null, (int.MinValue, 0));
         foreach (var canvas in Canvases)

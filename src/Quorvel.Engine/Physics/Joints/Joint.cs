@@ -21,7 +21,6 @@ public abstract class Joint : Component
     /// <summary>The other end, in the connected body's space; without one, in this object's space as it first stands.</summary>
     public Vector2 ConnectedAnchor { get; set; }
 
-    public bool CollideConnected { get; set; }
 
     protected override void OnBuilt() => Require<Body>();
 
@@ -53,7 +52,7 @@ public abstract class Joint : Component
         else
             return;
 
-        link.CollideConnected = CollideConnected;
+        link.CollideConnected = false;
         world!.Solver.Add(link);
     }
 

@@ -8,7 +8,6 @@ public class ShaderValues
     // A handful of entries at most, so a list beats a dictionary.
     private readonly List<(int Id, ShaderValue Value)> entries = [];
 
-    public bool IsEmpty => entries.Count == 0;
 
     public void SetFloat(ShaderName name, float value) => Set(name, new(new Vector4(value, 0, 0, 0)));
 
@@ -28,7 +27,6 @@ public class ShaderValues
 
     public Texture? GetTexture(ShaderName name) => Get(name).Reference as Texture;
 
-    public void Clear() => entries.Clear();
 
     /// <summary>Replaces all values by those of another.</summary>
     public void CopyFrom(ShaderValues other)
