@@ -5,7 +5,6 @@ public abstract class Animated : Component
 {
     public ClipSet? Clips { get; set; }
 
-
     internal bool IsListed { get; set; }
     private protected ClipState[] States { get; private set; } = [];
     private protected Channel[] Channels { get; private set; } = [];

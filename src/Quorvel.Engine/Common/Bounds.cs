@@ -12,5 +12,4 @@ public readonly record struct Bounds(Vector2 Min, Vector2 Max)
     public Bounds Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
     public Bounds Including(Vector2 point) => new(Vector2.Min(Min, point), Vector2.Max(Max, point));
-
 }

@@ -6,7 +6,6 @@ public sealed class LineRenderer : Renderer
     /// <summary>In world space. They may be changed in place.</summary>
     public Vector3[] Points { get; set; } = [];
 
-
     public float StartWidth { get; set; } = 0.05f;
     public float EndWidth { get; set; } = 0.05f;
     public Rgba StartColour { get; set; } = Rgba.White;

@@ -23,7 +23,6 @@ public static class Time
     public static float SinceSceneLoad => (float)(State.Game - State.SceneLoadedAt);
     public static int Frame => State.Frame;
 
-
     private static GameClock State => Runtime.Current.Clock;
 
     public static float DeltaOf(Clock clock) => clock == Clock.Game ? Delta : RealDelta;

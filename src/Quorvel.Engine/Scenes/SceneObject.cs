@@ -13,7 +13,6 @@ public sealed partial class SceneObject : Destructible
         Transform = new Transform(this);
     }
 
-
     public string Name { get; set; }
     public string Tag { get; set; } = "";
     public Transform Transform { get; }

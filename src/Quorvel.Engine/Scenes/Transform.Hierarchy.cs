@@ -6,7 +6,6 @@ public sealed partial class Transform
 {
     private readonly List<Transform> children = [];
 
-
     public Transform? Parent { get; private set; }
     public Transform Root => Parent?.Root ?? this;
 

@@ -17,6 +17,20 @@ public sealed class NarrationTests
         Assert.Equal(Voiceover.State.Playing, Voiceover.Instance.currentState);
     }
 
+    [Fact]
+    public void SubtitlesEndedUnderThePauseMenuStillShowTheNextNarration()
+    {
+        using var room = new StoryRoom("");
+        Subtitles.Instance.BeginSubtitle(Intro);
+        room.Press(Key.Escape);
+        Subtitles.Instance.EndSubtitle();
+        room.Press(Key.Escape);
+
+        Subtitles.Instance.BeginSubtitle(Intro);
+        room.Game.Run(1);
+        Assert.Equal(1, Subtitles.Instance.Object.GetComponentInChildren<TextAnimation>()!.PoseOf(0).Alpha);
+    }
+
     [Theory]
     [InlineData("german", new[] { 3, 4.5f })]
     [InlineData("russian", new[] { 2.5f })]

@@ -44,5 +44,4 @@ public static class Tween
     public static void Pause(SceneObject owner) => Runner.ForEach(owner, static tween => tween.IsPaused = true);
 
     public static void Resume(SceneObject owner) => Runner.ForEach(owner, static tween => tween.IsPaused = false);
-
 }

@@ -16,7 +16,6 @@ public readonly record struct TweenOptions(float Seconds, Ease Ease = Easing.Def
     /// <summary>Ignores the time scale.</summary>
     public bool RealTime { get; init; }
 
-
     /// <summary>Called after the last value; not for a tween that is stopped, replaced or looping.</summary>
     public Action? OnComplete { get; init; }
 }

@@ -5,8 +5,8 @@ public sealed class Template
 {
     private readonly Blueprint blueprint;
 
-    private Template(ContentLibrary content, DataNode data) => blueprint = new Blueprint(content, new RecipeReader(content).Read(data));
-
+    private Template(ContentLibrary content, DataNode data) =>
+        blueprint = new Blueprint(content, new RecipeReader(content).Read(data));
 
     /// <summary>A copy that never wakes, for reading the template's values.</summary>
     public SceneObject Prototype => field ??= blueprint.Build();

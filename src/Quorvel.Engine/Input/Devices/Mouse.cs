@@ -16,7 +16,6 @@ public sealed class Mouse : ButtonBank<MouseControl>
     /// <summary>Notches of the wheel in this tick; positive is away from the player.</summary>
     public float Scroll { get; private set; }
 
-
     internal void MoveTo(Vector2 position) => Position = position;
 
     internal void Turn(float notches) => pendingScroll += notches;

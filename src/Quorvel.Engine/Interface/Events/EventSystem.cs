@@ -14,5 +14,4 @@ public static class EventSystem
     public static MoveDirection MoveSent => Current.MoveSent;
 
     private static InterfaceSystem Current => Runtime.Current.Interface;
-
 }

@@ -21,7 +21,6 @@ public abstract class Joint : Component
     /// <summary>The other end, in the connected body's space; without one, in this object's space as it first stands.</summary>
     public Vector2 ConnectedAnchor { get; set; }
 
-
     protected override void OnBuilt() => Require<Body>();
 
     protected override void OnEnable()

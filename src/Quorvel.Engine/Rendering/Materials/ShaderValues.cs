@@ -8,7 +8,6 @@ public class ShaderValues
     // A handful of entries at most, so a list beats a dictionary.
     private readonly List<(int Id, ShaderValue Value)> entries = [];
 
-
     public void SetFloat(ShaderName name, float value) => Set(name, new(new Vector4(value, 0, 0, 0)));
 
     public void SetVector(ShaderName name, Vector4 value) => Set(name, new(value));
@@ -26,7 +25,6 @@ public class ShaderValues
     public Rgba GetColour(ShaderName name) => Rgba.From(Get(name).Numbers);
 
     public Texture? GetTexture(ShaderName name) => Get(name).Reference as Texture;
-
 
     /// <summary>Replaces all values by those of another.</summary>
     public void CopyFrom(ShaderValues other)

@@ -7,7 +7,6 @@ public sealed class AlphaTexture(int width, int height) : Texture(width, height)
 
     internal int Version { get; private set; }
 
-
     public void SetPixel(int x, int y, float alpha) =>
         Pixels[y * Width + x] = (byte)MathF.Round(Math.Clamp(alpha, 0, 1) * 255);
 

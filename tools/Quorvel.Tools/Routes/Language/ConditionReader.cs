@@ -15,7 +15,10 @@ internal static partial class ConditionReader
         ("talking", _ => new(() => Room.IsTalking)),
         ("saying", words => Shows(words.Name("the line, in double quotes"), () => Room.SpokenLine)),
         ("narrating", words => Shows(words.Name("the line's text id"), () => Subtitles.Instance.CurrentLineID)),
-        ("voice", words => Shows(words.Named<Voiceover.State>().ToString(), () => $"{Voiceover.Instance.currentState}")),
+        (
+            "voice",
+            words => Shows(words.Named<Voiceover.State>().ToString(), () => $"{Voiceover.Instance.currentState}")
+        ),
         ("paused", _ => new(() => MenuPanel.IsPaused)),
         ("dead", _ => new(() => Room.IsDead) { IsDeath = true }),
         ("alive", _ => new(() => Room.HasPlayer && !Room.IsDead)),
