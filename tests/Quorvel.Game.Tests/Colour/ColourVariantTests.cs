@@ -33,6 +33,7 @@ public sealed class ColourVariantTests
             "{ use: Spawner, at: [6.5, 5], colours: [Red, Yellow], every: 3 }",
             "{ use: Drain, at: [6.5, 0] }"
         );
+        room.Game.SetBackground(Yellow); // The drain must take hidden crates too.
         foreach (ZovColorNames expected in new[] { Red, Yellow, Red })
         {
             room.HoldUntil(() => Scenes.FindAll<Pushable>().Count > 0);
