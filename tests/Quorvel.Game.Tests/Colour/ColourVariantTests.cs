@@ -42,6 +42,21 @@ public sealed class ColourVariantTests
         }
     }
 
+    [Theory]
+    [InlineData(Aqua, 1)]
+    [InlineData(Red, 2)]
+    public void ASpawnerWaitsWhileItsMouthIsBlocked(ZovColorNames background, int crates)
+    {
+        using var room = new Playground(
+            Hall,
+            (2, 1),
+            "{ use: Spawner, at: [6, 1.8], colours: [Red, Yellow], every: 1 }"
+        );
+        room.Game.SetBackground(background);
+        room.Hold(8);
+        Assert.Equal(crates, Scenes.FindAll<Pushable>().Count);
+    }
+
     [Fact]
     public void TheOverlapOfTwoLegacyBlocksIsSolidExceptAgainstTheirMixedColour()
     {

@@ -65,6 +65,23 @@ public sealed class PowerTests
     }
 
     [Fact]
+    public void ABeamDoesNotSlipThroughASeam()
+    {
+        using var room = new Playground(
+            Hall,
+            (2, 1),
+            Gate,
+            "{ use: Laser, at: [2, 5], colour: Red }",
+            "{ use: Block, at: [5, 5.51], colour: Aqua }",
+            "{ use: Block, at: [5, 4.49], colour: Aqua }",
+            "{ use: Cell, at: [9, 5] }"
+        );
+        room.Game.SetBackground(ZovColorNames.Yellow);
+        room.Hold(1.5f);
+        Assert.False(IsOpen(room, "Gate"));
+    }
+
+    [Fact]
     public void ABeamThatMovesFromCellToCellHandsThePowerOver()
     {
         using var room = new Playground(

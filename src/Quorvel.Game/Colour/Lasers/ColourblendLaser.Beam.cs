@@ -4,6 +4,9 @@ public sealed partial class ColourblendLaser
 {
     /// <summary>Further than any room is wide.</summary>
     private const float Reach = 500;
+
+    /// <summary>Wide enough not to slip through the seam between a crate and what it stands on.</summary>
+    private const float HalfWidth = 0.03f;
     private const float GrowthRate = 200;
     private const float AudioPathSlack = 0.1f;
 
@@ -46,14 +49,22 @@ public sealed partial class ColourblendLaser
     private (Collider? Struck, Vector2 End) CastBeam()
     {
         Vector2 direction = Transform.Right.XY();
-        Physics.RayCastAll(StartPos, direction, Reach, layers, hits);
-        foreach (CastHit hit in hits)
+        Vector2 side = new Vector2(-direction.Y, direction.X) * HalfWidth;
+        var left = CastEdge(StartPos + side, direction);
+        var right = CastEdge(StartPos - side, direction);
+        var (struck, length) = left.Length <= right.Length ? left : right;
+        return (struck, StartPos + direction * length);
+    }
+
+    private (Collider? Struck, float Length) CastEdge(Vector2 from, Vector2 direction)
+    {
+        foreach (CastHit hit in Physics.RayCastAll(from, direction, Reach, layers, hits))
         {
             if (hit.IsValid && StopsBeam(hit.Collider.Object))
-                return (hit.Collider, hit.Point);
+                return (hit.Collider, Vector2.Distance(from, hit.Point));
         }
 
-        return (null, StartPos + direction * Reach);
+        return (null, Reach);
     }
 
     private bool StopsBeam(SceneObject obstacle) =>
