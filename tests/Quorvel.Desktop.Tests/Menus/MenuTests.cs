@@ -66,6 +66,45 @@ public sealed class MenuTests : MenuTest
     }
 
     [Fact]
+    public void TheLanguageScreenOpensOnTheLanguageInUse()
+    {
+        LocalizedText.Instance.SwitchLanguage("french");
+        Pause();
+        Choose("ToOptions", "ToLanguage");
+        Assert.Equal("French", EventSystem.Selected!.Object.Name);
+    }
+
+    [Theory, InlineData(1), InlineData(2), InlineData(6), InlineData(14)]
+    public void AQuickSecondEscapeLeavesOneWorkingPanel(int ticksBetween)
+    {
+        for (int press = 0; press < 2; press++)
+        {
+            Input.Post(InputEvent.Key(Key.Escape, true));
+            Input.Post(InputEvent.Key(Key.Escape, false));
+            Game.Run(ticksBetween * Time.Step);
+        }
+        Game.Run(1);
+        Assert.Equal(("InGame", 1), (OpenPanel, Time.Scale));
+        Pause();
+        Assert.Equal("Pause", OpenPanel);
+    }
+
+    [Fact]
+    public void WalkingDoesNotWorkTheClosedDoorQuestion()
+    {
+        DoorConfirmation.instance!.OpenAt(Player.Transform.Position);
+        Game.Run(1);
+        Choose("Cancel");
+        Game.Run(1);
+        foreach (var key in (Key[])[Key.A, Key.D])
+        {
+            Input.Post(InputEvent.Key(key, true));
+            Assert.False(Game.RunUntil(() => Audio.IsActive("UI/Menu/HoverOn"), 0.2f));
+            Play(InputEvent.Key(key, false));
+        }
+    }
+
+    [Fact]
     public void TheResolutionFollowsTheWindowWhileTheMenuIsOpen()
     {
         Pause();

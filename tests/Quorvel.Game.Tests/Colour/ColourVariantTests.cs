@@ -58,6 +58,43 @@ public sealed class ColourVariantTests
     }
 
     [Fact]
+    public void ASpriteTakesTheBackgroundOfTheMomentAndKeepsItsAlpha()
+    {
+        using var room = new Playground(
+            Hall,
+            (2, 1),
+            "{ name: Patch, active: false, SpriteRenderer: { alpha: 0.5 }, SetObjectToCameraColour: ~ }"
+        );
+        room.Game.SetBackground(Red);
+        room.Game["Patch"].SetActive(true);
+        room.Game.SetBackground(Aqua);
+        Assert.Equal(
+            ZovColour.ZovColourValue(Red) with
+            {
+                A = 0.5f,
+            },
+            room.Game["Patch"].Require<SpriteRenderer>().Colour
+        );
+    }
+
+    [Fact]
+    public void ABlockThatIsSetLooseGetsItsOwnBodyBack()
+    {
+        using var room = new Playground(
+            Hall,
+            (2, 1),
+            "{ name: Block, at: [6, 1.5], BoxCollider: ~, Body: { mass: 7 }, ColourblendCollider: { colour: Red } }"
+        );
+        var block = room.Game["Block"].Require<ColourblendCollider>();
+        block.Require<Body>().Destroy();
+        room.Game.Tick();
+        block.RestoreCompoundToSingular(block);
+        room.Hold(0.2f);
+        Assert.Equal(7, block.Require<Body>().Mass);
+        Assert.NotNull(block.GetComponent<Pushable>());
+    }
+
+    [Fact]
     public void TheOverlapOfTwoLegacyBlocksIsSolidExceptAgainstTheirMixedColour()
     {
         using var room = new Playground(

@@ -124,6 +124,26 @@ public class ColourWheelTests
     }
 
     [Fact]
+    public void AFragmentTouchedAgainInMidAirUnlocksOnce()
+    {
+        using var room = new Playground(
+            Playground.Hall,
+            (4, 1),
+            "{ use: Fragment, name: Fragment, at: [4, 4.5], colour: Pink }"
+        );
+        int unlocks = 0;
+        SaveLoadManager.OnColourUnlocked += () => unlocks++;
+        room.Player.Transform.Position = room.Game["Fragment"].Transform.Position;
+        room.HoldUntil(() => !room.Player.isEnabled);
+        var trigger = room.Game["Fragment"].Require<Collider>();
+        trigger.Enabled = false;
+        room.Game.Tick();
+        trigger.Enabled = true;
+        room.Game.Run(13);
+        Assert.Equal(1, unlocks);
+    }
+
+    [Fact]
     public void AFragmentOfAKnownColourIsNotThere()
     {
         using var room = new Playground(Playground.Hall, (4, 1), "{ use: Fragment, at: [4, 1.5], colour: Red }");

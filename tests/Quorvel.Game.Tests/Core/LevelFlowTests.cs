@@ -88,6 +88,57 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void NoMenuSoundsAtBootOrWhenALevelLoads()
+    {
+        using var game = new TestGame(HeadlessGame.ContentWithFixtures());
+        static bool Ticks() => Audio.IsActive("UI/Menu/HoverOff") || Audio.IsActive("UI/Menu/HoverOn");
+        game.Runtime.Begin();
+        Assert.False(game.RunUntil(Ticks, 1));
+        LoadingComponent.Instance.LoadNextLevel();
+        Assert.False(game.RunUntil(Ticks, 2));
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void LeavingInMidCutsceneGivesTheNextPlayerControl(bool byFade)
+    {
+        using var game = TestGame.Room(Floor);
+        (GameManager.instance.isInCutscene, MenuPanel.inputAllowed) = (true, false);
+        if (byFade)
+            GameManager.instance.transitions.FadeOutStart(0.1f, "Fixture");
+        else
+            MenuPanel.GetIngamePanel()!.RestartLevel();
+        game.Run(3);
+        Assert.True(game.Player.isEnabled && MenuPanel.inputAllowed);
+    }
+
+    [Fact]
+    public void AFadeAndALevelLoaderGoOnWithoutAPlayer()
+    {
+        using var game = TestGame.Room(Floor + "objects: [{ LevelLoader: { levelToLoad: Annex } }]", null, Annex);
+        game.Player.Object.DestroyNow();
+        Scenes.FindFirst<LevelLoader>()!.LoadCachedLevel();
+        game.Run(1);
+        Assert.Equal("Annex", Scenes.Active.Name);
+
+        game.Player.Object.DestroyNow();
+        GameManager.instance.transitions.FadeOutStart(0.1f, "Fixture");
+        game.Run(1);
+        Assert.Equal("Fixture", Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void ASingletonThatIsAskedForBeforeItWakesStays()
+    {
+        // The label wakes first, and finds the table's component still asleep.
+        using var game = TestGame.Bare(
+            "children: [{ RectTransform: ~, Text: ~, TextIDReplacer: { textID: MenuYes } }, { name: Texts, LocalizedText: ~ }]"
+        );
+        var texts = game["Texts"];
+        game.Tick();
+        Assert.Same(texts, LocalizedText.Instance.Object);
+    }
+
+    [Fact]
     public void LaterCopiesOfWhatMustExistOnceDestroyThemselves()
     {
         const string Copies =

@@ -12,6 +12,17 @@ public sealed class PlatformTests
     }
 
     [Fact]
+    public void AConsolesBootSceneRunsWithNoneOfItsServices()
+    {
+        using var game = TestGame.Bare(
+            "children: [{ name: Console, SwitchInitialise: ~, ChangeProfile: ~, AchievementResetter: ~, RumbleManager: ~, LEDLController: ~ }]"
+        );
+        Assert.Same(game["Console"], ChangeProfile.instance!.Object);
+        Assert.Null(RumbleManager.Instance);
+        Assert.True(game.RunUntil(() => Scenes.Active.Name == "SplashScreens", 1));
+    }
+
+    [Fact]
     public void PadsComingAndGoingTogetherStartOneWait()
     {
         using var game = TestGame.Bare("children: [{ name: Pads, SwitchControlManager: }]");

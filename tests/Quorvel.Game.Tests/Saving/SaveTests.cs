@@ -124,6 +124,16 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(1, new SaveFile(SavePath).Read().SavedInt["a"]);
     }
 
+    [Fact]
+    public void ALevelsProgressMarkReachesTheFile()
+    {
+        using var game = TestGame.Room(
+            "use: Levels/Base\nobjects: [{ ProgressIndicator: { percentageComplete: 42 } }]"
+        );
+        var saved = new SaveFile(Path.Combine(game.DataFolder, "SavesDir", "Quorvel_Save.sf")).Read();
+        Assert.Equal(42, saved.SavedInt[SaveKeys.ProgressPercentage]);
+    }
+
     private static SaveData SaveAt(string level) =>
         new() { SavedInt = { [SaveKeys.ColoursUnlocked] = 12 }, SavedString = { [SaveKeys.CurrentLevel] = level } };
 

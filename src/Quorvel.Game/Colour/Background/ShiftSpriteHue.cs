@@ -83,7 +83,8 @@ public sealed class ShiftSpriteHue : Component
         particleSystem?.StartColour = HueShift(particleSystem.StartColour);
         spriteRenderer?.Colour = HueShift(spriteRenderer.Colour);
         foreach (var sprite in groupToAffect)
-            sprite.Colour = HueShift(sprite.Colour);
+            if (sprite.IsLive())
+                sprite.Colour = HueShift(sprite.Colour);
 
         if (
             controlColouredLightPerip

@@ -3,8 +3,6 @@ namespace Quorvel.Game;
 /// <summary>A second camera whose picture the cut-out materials show through themselves.</summary>
 public sealed class CutOutShaderHandler : CopyCameraMovement
 {
-    private const string MaterialFolder = "CutoutShaderMaterials";
-
     private static readonly ShaderName BackgroundTex = "_BackgroundTex";
 
     public static CutOutShaderHandler? instance;
@@ -25,7 +23,7 @@ public sealed class CutOutShaderHandler : CopyCameraMovement
     {
         RT?.Release();
         thisCamera.TargetTexture = RT = new RenderTexture(Screen.Width, Screen.Height);
-        materials ??= ResourcesPreload.LoadAll(MaterialFolder);
+        materials ??= ResourcesPreload.LoadAll(ResourcesPreload.CutoutMaterials);
         SetRenderTextureForMats(materials, RT);
     }
 

@@ -29,7 +29,7 @@ public sealed partial class ColourSlice : Component
     protected override void Start()
     {
         var save = SaveLoadManager.Instance;
-        colourblindSymbol?.Object.SetActive(save.IsOptionSet(SaveLoadManager.Options.Colourblind));
+        colourblindSymbol?.Object.SetActive(save.ShowsColourblindSymbols);
         player = GameManager.LivePlayer!;
         playerHolderPlaceholder = player?.slicePlaceholder!;
 

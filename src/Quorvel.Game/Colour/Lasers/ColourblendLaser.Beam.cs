@@ -50,10 +50,10 @@ public sealed partial class ColourblendLaser
     {
         Vector2 direction = Transform.Right.XY();
         Vector2 side = new Vector2(-direction.Y, direction.X) * HalfWidth;
-        var left = CastEdge(StartPos + side, direction);
-        var right = CastEdge(StartPos - side, direction);
+        var left = CastEdge(startPos + side, direction);
+        var right = CastEdge(startPos - side, direction);
         var (struck, length) = left.Length <= right.Length ? left : right;
-        return (struck, StartPos + direction * length);
+        return (struck, startPos + direction * length);
     }
 
     private (Collider? Struck, float Length) CastEdge(Vector2 from, Vector2 direction)
@@ -75,7 +75,7 @@ public sealed partial class ColourblendLaser
     private void StretchBeam(Vector2 end)
     {
         Vector3 scale = laserBeamInst!.Transform.LocalScale;
-        float length = Vector2.Distance(StartPos, end) / beamStartScaleX;
+        float length = Vector2.Distance(startPos, end) / beamStartScaleX;
         scale.X = length <= scale.X ? length : Maths.Lerp(scale.X, length, GrowthRate * Time.Delta);
         laserBeamInst.Transform.LocalScale = scale;
 

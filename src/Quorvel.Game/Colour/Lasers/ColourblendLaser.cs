@@ -27,7 +27,7 @@ public sealed partial class ColourblendLaser : ColourblendObject
     private ParticleEmitter? collisionParticlesInst;
     private SceneObject? hitMarker;
 
-    private Vector2 StartPos => Transform.Position2D + Transform.Right.XY() * MuzzleLength;
+    private Vector2 startPos => Transform.Position2D + Transform.Right.XY() * MuzzleLength;
 
     public void TurnOn()
     {
@@ -119,7 +119,7 @@ public sealed partial class ColourblendLaser : ColourblendObject
     }
 
     private SceneObject SpawnAtMuzzle(Template template) =>
-        template.Instantiate(StartPos.WithZ(0), Transform.Rotation, Transform);
+        template.Instantiate(startPos.WithZ(0), Transform.Rotation, Transform);
 
     private Routine HideLaser()
     {

@@ -15,6 +15,7 @@ public sealed partial class ColouredObject : ColourblendObject
     public PolygonCollider? secondCollider;
 
     private SpriteRenderer sr = null!;
+    private bool allLoaded;
 
     public override void RefreshColours()
     {
@@ -70,9 +71,16 @@ public sealed partial class ColouredObject : ColourblendObject
 
         ResetShape(mainCollider);
         ResetShape(secondCollider);
+        RecordShape();
         visible = true;
         RefreshColours();
-        IgnoreOtherBlocks();
+    }
+
+    protected override void Update()
+    {
+        if (!allLoaded)
+            IgnoreOtherBlocks();
+        allLoaded = true;
     }
 
     /// <summary>Pairs up with the blocks that have started; those that start later pair up with this one.</summary>

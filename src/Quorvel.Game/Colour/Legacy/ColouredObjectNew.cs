@@ -19,8 +19,6 @@ public sealed class ColouredObjectNew : Component
     private BodySettings startSettings;
     private bool isOnScreen;
 
-    private static bool SymbolsAreOn => SaveLoadManager.Instance.IsOptionSet(SaveLoadManager.Options.Colourblind);
-
     public void RefreshColours()
     {
         if (!isOnScreen)
@@ -62,7 +60,7 @@ public sealed class ColouredObjectNew : Component
         colourblindSymbol = ZovColour.ColourSymbol(colour)!.Instantiate(Transform.Position);
         colourblindSymbol.Require<Renderer>().SortingLayer = "ColouredObjects";
         colourblindSymbol.Transform.SetParent(Transform);
-        colourblindSymbol.SetActive(SymbolsAreOn);
+        colourblindSymbol.SetActive(SaveLoadManager.Instance.ShowsColourblindSymbols);
     }
 
     public void RestoreCompoundToSingular(ColouredObjectNew block)
@@ -95,7 +93,7 @@ public sealed class ColouredObjectNew : Component
         isHidden = hidden;
         Object.Layer = Layers.Named(hidden ? ColourblendObject.HiddenLayer : ColourblendObject.ShownLayer);
         Require<Renderer>().SortingOrder = hidden ? HiddenOrder : ShownOrder;
-        if (SymbolsAreOn)
+        if (SaveLoadManager.Instance.ShowsColourblindSymbols)
             colourblindSymbol?.SetActive(!hidden);
         if (!compound)
             Require<Body>().IsKinematic = hidden;

@@ -49,10 +49,12 @@ public partial class ColourblendObject
     private void ShareDissolveTexture()
     {
         dissolveTexture ??= CreateDissolveTexture();
-        if (!dissolveSetForSprites)
+        if (!dissolveSetForSprites && spriteRenderers.Count > 0)
         {
             NormalSpriteMaterial.SetTexture(DissolveTextureName, dissolveTexture);
             MaskedSpriteMaterial.SetTexture(DissolveTextureName, dissolveTexture);
+            foreach (var sprite in spriteRenderers)
+                sprite.SharedMaterial?.SetTexture(DissolveTextureName, dissolveTexture);
             dissolveSetForSprites = true;
         }
         // Each mesh is about to get a material of its own for its tint, so each needs the noise.

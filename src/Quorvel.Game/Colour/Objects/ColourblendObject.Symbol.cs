@@ -22,8 +22,6 @@ public partial class ColourblendObject
     private SpriteRenderer? colourBlindSymbolBg;
     private bool colourBlindSymbolEnabled = true;
 
-    private static bool SymbolsWanted => SaveLoadManager.Instance.IsOptionSet(SaveLoadManager.Options.Colourblind);
-
     public virtual void CreateColourblindSymbol()
     {
         colourblindSymbol = ZovColour
@@ -38,13 +36,13 @@ public partial class ColourblendObject
             sprite.Alpha = 0;
         if (symbolSortingLayer != "")
             sprite.SortingLayer = symbolSortingLayer;
-        colourblindSymbol.SetActive(SymbolsWanted);
+        colourblindSymbol.SetActive(SaveLoadManager.Instance.ShowsColourblindSymbols);
     }
 
     public virtual void ShowColourblindSymbol()
     {
         if (
-            SymbolsWanted
+            SaveLoadManager.Instance.ShowsColourblindSymbols
             && colourblindSymbol.IsLive()
             && colour != ZovColorNames.LightGrey
             && !disableSymbol
@@ -76,7 +74,7 @@ public partial class ColourblendObject
 
     private void FadeOutSymbol()
     {
-        if (!SymbolsWanted || !colourblindSymbol.IsLive())
+        if (!SaveLoadManager.Instance.ShowsColourblindSymbols || !colourblindSymbol.IsLive())
             return;
 
         if (dontFadeOutSymbol)

@@ -43,7 +43,7 @@ public sealed class ColourSpawn : Component
     {
         SceneObject spawned = colourObject.Instantiate(Transform.Position);
         if (scale != Vector2.Zero)
-            spawned.Transform.LocalScale = new Vector3(scale, 1);
+            spawned.Transform.LocalScale = scale.WithZ(0);
         if (colourList.Length > 0 && spawned.GetComponent<ColourblendObject>() is { } coloured)
             coloured.colour = colourList[colourCount];
     }

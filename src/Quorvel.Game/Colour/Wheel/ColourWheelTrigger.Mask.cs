@@ -13,9 +13,6 @@ public sealed partial class ColourWheelTrigger
     [SoundEvent]
     private const string CloseSound = "UIWheel/close";
 
-    [SoundEvent]
-    private const string TimeBus = "Timescale";
-
     public Template mask = null!;
     public bool maskActive;
 
@@ -32,7 +29,7 @@ public sealed partial class ColourWheelTrigger
             if (coloured.isHidden)
                 coloured.MakeVisible();
         });
-        Audio.SetParameter(TimeBus, SoundParameter.Pitch, SlowPitch, Object);
+        Audio.SetParameter(SoundGroups.Timescale, SoundParameter.Pitch, SlowPitch, Object);
         return made;
     }
 
@@ -48,7 +45,7 @@ public sealed partial class ColourWheelTrigger
             Audio.Play(CloseSound);
             ForEachObject(Settle);
         }
-        Audio.SetParameter(TimeBus, SoundParameter.Pitch, 1, Object);
+        Audio.SetParameter(SoundGroups.Timescale, SoundParameter.Pitch, 1, Object);
     }
 
     /// <summary>The mask of a fragment's pickup: it fades in at full size while time winds down.</summary>

@@ -54,6 +54,7 @@ public sealed partial class GameManager : Component
     /// <summary>Called by every player that starts. One carried over from the last scene stays, and the newcomer goes.</summary>
     public void SetPlayer(SceneObject newcomer)
     {
+        // A player who died on the way here has no death left to reload them.
         if (Player.IsLive() && (!Player.dontDestroyOnLoad || Player.playerState == PlayerNew.PlayerState.isDead))
             Player.Object.DestroyNow();
 
@@ -63,6 +64,9 @@ public sealed partial class GameManager : Component
             Adopt(newcomer.Require<PlayerNew>());
         Audio.Listener = Player!.audioListener;
     }
+
+    /// <summary>For a load that cuts a cutscene off: its mark would keep the next player from ever getting control.</summary>
+    public void AbandonCutscene() => isInCutscene = false;
 
     public SceneObject makeSpeechBubble(string text, Vector3 position)
     {

@@ -77,6 +77,7 @@ public sealed class LoadingComponent : Component
             yield return Wait.Frame;
 
         load.AllowActivation = true;
+        // A later load has taken over, and the screen is its to clear.
         if (load != asyncOp)
             yield break;
 

@@ -10,9 +10,6 @@ public sealed class ZovSceneManager
     private const float SlideSeconds = 0.5f;
     private const float DeathGreySeconds = 1;
 
-    [SoundEvent]
-    private const string Effects = "SFXEffects";
-
     private Vector3 playerOffsetFromDoor;
     private Vector3 cameraOffsetFromPlayer;
     private int lastEnteredDoorID = NoDoor;
@@ -49,8 +46,8 @@ public sealed class ZovSceneManager
     /// <summary>Unlocks the arrival door and, once there is a player, places the level, the player and the camera.</summary>
     public void SetScene()
     {
-        Audio.SetParameter(Effects, SoundParameter.Volume, 1);
-        Audio.SetParameter(Effects, SoundParameter.Pitch, 1);
+        Audio.SetParameter(SoundGroups.World, SoundParameter.Volume, 1);
+        Audio.SetParameter(SoundGroups.World, SoundParameter.Pitch, 1);
 
         var doors = Scenes.FindAll<Door>();
         if (doors.Find(door => door.doorID == lastEnteredDoorID) is not { } arrival)

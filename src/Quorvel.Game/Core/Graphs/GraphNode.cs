@@ -30,11 +30,13 @@ public abstract class GraphNode
 
     public void Deserialize(VantorSerializer reader)
     {
-        for (string name = reader.DeserializeString(); name != NodeStream.EndOfNode; name = reader.DeserializeString())
+        while (reader.PeekString() != NodeStream.EndOfNode)
         {
+            string name = reader.DeserializeString();
             if (!serializedDictionary.TryAdd(name, reader.DeserializeByType(reader.DeserializeType())))
                 throw new InvalidDataException($"a node holds the record '{name}' twice");
         }
+        reader.DeserializeString();
     }
 
     /// <summary>Copies the records into fields. By now every node of the graph exists.</summary>

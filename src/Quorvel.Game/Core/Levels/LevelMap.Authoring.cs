@@ -7,9 +7,10 @@ public sealed partial class LevelMap
     private const float LevelHeight = 50;
 
     private int windowID;
+    private MapNode? selectedNode;
 
     public int IDCounter => windowID++;
-    public MapNode? SelectedNode { get; private set; }
+    public MapNode? SelectedNode => selectedNode;
 
     /// <summary>Adds a level with its first door.</summary>
     public LevelNode AddLevelNode(Vector2 position)
@@ -25,7 +26,7 @@ public sealed partial class LevelMap
     {
         node.SetOwner(this);
         nodes.Add(node);
-        SelectedNode = node;
+        selectedNode = node;
         return nodes.Count - 1;
     }
 
@@ -33,8 +34,8 @@ public sealed partial class LevelMap
 
     public void DeleteNode(int index)
     {
-        if (SelectedNode == nodes[index])
-            SelectedNode = null;
+        if (selectedNode == nodes[index])
+            selectedNode = null;
 
         foreach (var node in nodes)
             node.CheckNodeIDs(index);

@@ -39,9 +39,9 @@ public sealed partial class ResourcesPreload
     ];
 
     private static IEnumerable<string> Named(string folder, string names) =>
-        names.Split(' ').Select(name => $"{CutoutMaterials}/{folder}{name}");
+        names.Split(' ').Select(name => CutoutFolder + folder + name);
 
     // In alphabetical order, as a folder lists them: 1, 10, 11, 2.
     private static IEnumerable<string> Numbered(string stem, int count) =>
-        Enumerable.Range(1, count).Select(number => $"{CutoutMaterials}/{stem}{number}").Order(StringComparer.Ordinal);
+        Enumerable.Range(1, count).Select(number => CutoutFolder + stem + number).Order(StringComparer.Ordinal);
 }

@@ -3,7 +3,8 @@ namespace Quorvel.Game;
 /// <summary>Loads in the background what play would otherwise stall for, and keeps it for the whole run.</summary>
 public sealed partial class ResourcesPreload : Component
 {
-    private const string CutoutMaterials = "CutoutShaderMaterials";
+    public const string CutoutMaterials = "CutoutShaderMaterials";
+    private const string CutoutFolder = "CutoutShaderMaterials/";
     private const string GrabMaterial = "BlendModes/SpriteDefault/Grab";
 
     private static readonly string[] preloadItems =

@@ -15,11 +15,36 @@ public sealed partial class SaveLoadManager
     private string? controlString = null;
 
     private int options;
+    private int screenWidth = 1280;
+    private int screenHeight = 720;
+    private float musicVolume = 1;
+    private float soundVolume = 1;
 
-    public float MusicVolume { get; set; } = 1;
-    public float SoundVolume { get; set; } = 1;
-    public int ScreenWidth { get; set; } = 1280;
-    public int ScreenHeight { get; set; } = 720;
+    public float MusicVolume
+    {
+        get => musicVolume;
+        set => musicVolume = value;
+    }
+
+    public float SoundVolume
+    {
+        get => soundVolume;
+        set => soundVolume = value;
+    }
+
+    public int ScreenWidth
+    {
+        get => screenWidth;
+        set => screenWidth = value;
+    }
+
+    public int ScreenHeight
+    {
+        get => screenHeight;
+        set => screenHeight = value;
+    }
+
+    public bool ShowsColourblindSymbols => IsOptionSet(Options.Colourblind);
 
     private static int DefaultOptions =>
         With(1 << (int)Options.Subtitles, (int)Options.Fullscreen, Screen.IsFullScreen);
@@ -80,7 +105,7 @@ public sealed partial class SaveLoadManager
 
     private void ApplyColourblindOption()
     {
-        bool showSymbols = IsOptionSet(Options.Colourblind);
+        bool showSymbols = ShowsColourblindSymbols;
         foreach (var coloured in Scenes.FindAll<ColourblendObject>())
         {
             if (coloured.colourblindSymbol.IsLive() && !(showSymbols && coloured.isHidden))

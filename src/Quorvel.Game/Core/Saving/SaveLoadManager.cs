@@ -3,8 +3,6 @@ namespace Quorvel.Game;
 /// <summary>The saved state of a game: where to continue, what is unlocked, and the options.</summary>
 public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
 {
-    private const int NoDoor = -1;
-
     // Wider than any level, so a stored offset beyond it can only be damage.
     private const float LongestDoorOffset = 1000;
 
@@ -57,7 +55,7 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
     public void LoadGame()
     {
         currentLevel = PlayerPrefs.GetString(SaveKeys.CurrentLevel, defaultLevel);
-        lastDoor = PlayerPrefs.GetInt(SaveKeys.LastDoor, NoDoor);
+        lastDoor = PlayerPrefs.GetInt(SaveKeys.LastDoor, ZovSceneManager.NoDoor);
         offsetFromDoor = new Vector3(
             LoadOffset(SaveKeys.DoorOffsetX),
             LoadOffset(SaveKeys.DoorOffsetY),

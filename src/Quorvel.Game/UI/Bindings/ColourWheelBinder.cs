@@ -61,15 +61,15 @@ public sealed class ColourWheelBinder : KeyBinder
         if (pad[PadControl.Action2].WasPressed)
             StopListening();
         if (pad.LeftStickWasPressed)
-            Take(ZovActions.InputGroup.LeftStick, PadControl.LeftStickUp, PadControl.LeftStickRight);
+            Take(ZovActions.InputGroup.LeftStick);
         else if (pad.RightStickWasPressed)
-            Take(ZovActions.InputGroup.RightStick, PadControl.RightStickUp, PadControl.RightStickRight);
+            Take(ZovActions.InputGroup.RightStick);
     }
 
-    private void Take(ZovActions.InputGroup stick, PadControl first, PadControl last)
+    private void Take(ZovActions.InputGroup stick)
     {
         ZovActions.Instance.SetWheel(stick);
-        for (var direction = first; direction <= last; direction++)
+        foreach (var direction in ZovActions.ControlsOf(stick))
             AnnounceChange(direction);
         StopListening();
     }

@@ -8,7 +8,6 @@ public partial class KeyBinder
     [TextId]
     private const string PressButton = "< Press any button >";
 
-    private static readonly Binding[] Cancelling = [Key.Escape, PadControl.Action2, PadControl.Command];
     private static readonly Binding[] Reserved =
     [
         PadControl.Plus,
@@ -59,7 +58,7 @@ public partial class KeyBinder
     private bool BindingFound(InputAction action, Binding binding)
     {
         ReleaseMenu();
-        if (!Cancelling.Contains(binding))
+        if (!ZovActions.CancelsCapture(binding))
             return !Reserved.Contains(binding);
 
         CancelCapture();
@@ -68,6 +67,9 @@ public partial class KeyBinder
 
     private void BindingAccepted(InputAction action, Binding binding)
     {
+        // A control without a name cannot be shown.
+        if (binding.Name == "" && lastBinding is { } shown)
+            binding = shown;
         RefreshBinding(binding);
         ClearCallbacks();
         AnnounceChange(binding);

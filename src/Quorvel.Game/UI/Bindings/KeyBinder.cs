@@ -46,7 +46,7 @@ public partial class KeyBinder : Component, ISubmitHandler, IClickHandler
     public Binding? GetBindingSource()
     {
         foreach (var binding in playerAction.Bindings)
-            if ((binding.Kind != BindingKind.Pad) == isKeyboard)
+            if ((binding.Kind != BindingKind.Pad) == isKeyboard && binding.Name != "")
                 return binding;
         return null;
     }

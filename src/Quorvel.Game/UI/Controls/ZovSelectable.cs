@@ -25,9 +25,8 @@ public sealed class ZovSelectable : Component, ISelectHandler, IHoverHandler
 
     public void OnDeselect()
     {
-        Paint(linkedNormalColor);
+        ShowNormalLook();
         Audio.Play(MenuSounds.HoverOff);
-        glyphra?.Play(TextAction.Show);
     }
 
     public void OnPointerEnter()
@@ -86,8 +85,17 @@ public sealed class ZovSelectable : Component, ISelectHandler, IHoverHandler
     {
         if (selectable.IsSelected)
             OnSelect();
-        else
+        else if (Object.GetComponentInParents<MenuPanel>().IsLive())
             OnDeselect();
+        else
+            // Outside the menus an item comes with its scene, unseen, and must not tick at every load.
+            ShowNormalLook();
+    }
+
+    private void ShowNormalLook()
+    {
+        Paint(linkedNormalColor);
+        glyphra?.Play(TextAction.Show);
     }
 
     private void Paint(Rgba colour)

@@ -6,12 +6,6 @@ public sealed class VolumeSlider : Component
     private const float Percent = 100;
     private const float Step = 5;
 
-    [SoundEvent]
-    private const string MusicBus = "MasterMusic";
-
-    [SoundEvent]
-    private const string SoundBus = "MasterSFX";
-
     public Text? valueText;
     public VolumeType type;
 
@@ -31,7 +25,12 @@ public sealed class VolumeSlider : Component
             SaveLoadManager.Instance.MusicVolume = volume;
         else
             SaveLoadManager.Instance.SoundVolume = volume;
-        Audio.SetParameter(type == VolumeType.Music ? MusicBus : SoundBus, SoundParameter.Volume, volume, Object);
+        Audio.SetParameter(
+            type == VolumeType.Music ? SoundGroups.Music : SoundGroups.Sounds,
+            SoundParameter.Volume,
+            volume,
+            Object
+        );
     }
 
     protected override void OnBuilt()

@@ -33,7 +33,7 @@ public sealed partial class MenuPanel
     {
         SaveLoadManager.Instance.NewGame();
         GameManager.LivePlayer?.dontDestroyOnLoad = false;
-        GameManager.instance.isInCutscene = false;
+        GameManager.instance.AbandonCutscene();
         LoadingComponent.Instance.LoadNextLevel();
         Voiceover.Instance.StopVoiceover();
         Subtitles.Instance.EndSubtitle();
@@ -42,7 +42,7 @@ public sealed partial class MenuPanel
     public void RestartLevel()
     {
         GameManager.LivePlayer?.GiveWayToNextPlayer();
-        GameManager.instance.isInCutscene = false;
+        GameManager.instance.AbandonCutscene();
         LoadingComponent.Instance.RestartLevel();
     }
 

@@ -157,7 +157,7 @@ public sealed class Transitions : Component
 
         GameManager.LivePlayer?.GiveWayToNextPlayer();
         GameManager.LivePlayer?.Object.Destroy();
-        GameManager.instance.isInCutscene = false;
+        GameManager.instance.AbandonCutscene();
         Scenes.Load(scene);
         if (!MenuPanel.IsPaused)
             Time.Scale = 1;

@@ -1,0 +1,25 @@
+namespace Quorvel.Game.Tests;
+
+public sealed class PreloadTests
+{
+    [Fact]
+    public void ThePreloadGoesOnPastAnItemThatWasCachedMeanwhile()
+    {
+        using var game = TestGame.Bare("children: [{ ResourcesPreload: ~ }]");
+        game.Tick();
+        game.Tick();
+        Assert.NotNull(ResourcesPreload.Load<Template>("Colourblind/Symbols/LimeSymbol"));
+        game.Run(5);
+
+        var materials = ResourcesPreload.LoadAll(ResourcesPreload.CutoutMaterials);
+        Assert.Same(materials, ResourcesPreload.LoadAll(ResourcesPreload.CutoutMaterials));
+        Assert.Equal(179, materials.OfType<Material>().Count());
+    }
+
+    [Fact]
+    public void ASymbolCanBeAskedForBeforeThePreload()
+    {
+        using var game = TestGame.Bare();
+        Assert.NotNull(ZovColour.ColourSymbol(ZovColorNames.Aqua));
+    }
+}
