@@ -65,6 +65,20 @@ public sealed class PowerTests
     }
 
     [Fact]
+    public void ACrateOverTheEmitterSmothersTheBeam()
+    {
+        using var room = new Playground(
+            Hall,
+            (2, 1),
+            "{ use: Laser, at: [5, 1.5], rotation: 180, colour: Red }",
+            "{ use: Crate, at: [5, 1.5] }"
+        );
+        room.Game.SetBackground(ZovColorNames.Yellow);
+        room.Hold(0.5f);
+        Assert.False(room.IsDead);
+    }
+
+    [Fact]
     public void ABeamDoesNotSlipThroughASeam()
     {
         using var room = new Playground(

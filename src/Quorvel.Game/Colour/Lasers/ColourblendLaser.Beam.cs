@@ -18,6 +18,7 @@ public sealed partial class ColourblendLaser
     private AudioPath? audioSpline;
 
     private readonly List<CastHit> hits = [];
+    private readonly List<Collider> overMuzzle = [];
     private PowerCell? lastPowerCell;
     private Vector2 lastHitPosition;
     private float texOffset;
@@ -48,6 +49,13 @@ public sealed partial class ColourblendLaser
 
     private (Collider? Struck, Vector2 End) CastBeam()
     {
+        // A ray does not see what it starts inside, and a crate can be pushed right over the emitter.
+        foreach (Collider cover in Physics.OverlapCircle(startPos, HalfWidth, layers, overMuzzle))
+        {
+            if (cover.GetComponent<Pushable>() is not null && StopsBeam(cover.Object))
+                return (cover, startPos);
+        }
+
         Vector2 direction = Transform.Right.XY();
         Vector2 side = new Vector2(-direction.Y, direction.X) * HalfWidth;
         var left = CastEdge(startPos + side, direction);
