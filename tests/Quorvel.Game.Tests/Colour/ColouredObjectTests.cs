@@ -24,6 +24,24 @@ public class ColouredObjectTests
     }
 
     [Fact]
+    public void WhatWasHiddenWhenSymbolsWereSwitchedOnGetsItsSymbolToo()
+    {
+        using var room = RoomWith("{ use: Block, name: Thing, at: [8, 1.5], colour: Red }");
+        room.Game.SetBackground(Red);
+        SaveLoadManager.Instance.SetOption(SaveLoadManager.Options.Colourblind, true);
+        SaveLoadManager.Instance.ApplyOptions();
+        var symbol = Thing(room).colourblindSymbol!.Require<SpriteRenderer>();
+        Assert.False(symbol.Object.IsActive);
+
+        ColourWheelTrigger.instance.ShowAllColourblindSymbols();
+        room.Game.Run(1.5f);
+        Assert.Equal((true, 1), (symbol.Object.IsActive, symbol.Alpha));
+        Thing(room).HideColourblindSymbol();
+        room.Game.Run(0.2f);
+        Assert.Equal(0, symbol.Alpha);
+    }
+
+    [Fact]
     public void AHiddenThingDissolvesAfterAPause()
     {
         using var room = RoomWith("{ use: Block, name: Thing, at: [8, 1.5], colour: Red }");

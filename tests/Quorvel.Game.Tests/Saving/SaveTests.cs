@@ -125,6 +125,25 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void AFullDiskCostsNeitherTheOldSaveNorTheGame()
+    {
+        const string FullDisk = "/dev/full";
+        Assert.SkipUnless(File.Exists(FullDisk), "This system has no device that is always full");
+        Play(save => save.Checkpoint("Village", 0, Vector3.Zero));
+        byte[] before = File.ReadAllBytes(SavePath);
+        string log = Path.Combine(folder, "Quorvel.log");
+        File.Delete(log);
+        File.CreateSymbolicLink(log, FullDisk);
+        File.CreateSymbolicLink(SavePath + ".tmp", FullDisk);
+
+        using var game = new TestGame(HeadlessGame.ContentWithFixtures(), folder);
+        game.StartAt("IntroDream");
+        Assert.Equal("IntroDream", Scenes.Active.Name);
+        Assert.Equal(before, File.ReadAllBytes(SavePath));
+        Assert.NotEqual(0, game.Errors.RemoveAll(error => error.StartsWith("Could not save")));
+    }
+
+    [Fact]
     public void ALevelsProgressMarkReachesTheFile()
     {
         using var game = TestGame.Room(

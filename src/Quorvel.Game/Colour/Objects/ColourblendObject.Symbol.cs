@@ -48,7 +48,11 @@ public partial class ColourblendObject
             && !disableSymbol
             && colourBlindSymbolEnabled
         )
+        {
+            // Switching the option on passes over whatever is hidden at that moment.
+            colourblindSymbol.SetActive(true);
             colourblindSymbol.Require<FadeSprite>().FadeIn();
+        }
     }
 
     public virtual void HideColourblindSymbol() => FadeOutSymbol();

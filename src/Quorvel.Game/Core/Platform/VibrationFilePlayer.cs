@@ -1,11 +1,5 @@
 namespace Quorvel.Game;
 
-/// <summary>The bytes of a vibration file.</summary>
-public sealed class VibrationFileResource(byte[] fileBuffer)
-{
-    public readonly byte[] m_fileBuffer = fileBuffer;
-}
-
 /// <summary>A place in a vibration file. Nothing here can vibrate, so it never advances.</summary>
 public sealed class VibrationFilePlayer(VibrationFileResource vibrationFile)
 {
