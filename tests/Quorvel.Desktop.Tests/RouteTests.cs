@@ -13,7 +13,7 @@ public sealed class RouteTests
     public void PlaysToItsEndAndNeedsItsColours(string name)
     {
         Route route = Route.Load(Path.Combine(Folder, name));
-        var options = new PlayOptions(new ContentFiles(ContentFiles.FindFolder()));
+        var options = new PlayOptions(HeadlessGame.GameContent());
         if (RoutePlayer.Play(route, options).Failure is { } failure)
             Assert.Fail(failure);
 

@@ -3,7 +3,7 @@ namespace Quorvel.Desktop.Tests;
 /// <summary>What must hold in every room of the shipped game.</summary>
 public sealed class WholeGameTests
 {
-    private static readonly ContentFiles Files = new(ContentFiles.FindFolder());
+    private static readonly ContentFiles Files = HeadlessGame.GameContent();
 
     public static TheoryData<string> Levels => [.. LevelNames()];
 

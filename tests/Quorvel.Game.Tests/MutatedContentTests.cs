@@ -47,7 +47,7 @@ public sealed class MutatedContentTests
 
     private static void ForEachMutant(string path, Action<ContentLibrary> load)
     {
-        var files = new ContentFiles(ContentFiles.FindFolder());
+        var files = HeadlessGame.GameContent();
         string original = files.Find(path)!.ReadText();
         var random = new Random(1);
         for (int i = 0; i < Mutations; i++)

@@ -1,6 +1,6 @@
 namespace Quorvel.Game.Tests;
 
-/// <summary>The real game and content, plus fixtures. Disposing it fails the test if an error is still in Errors.</summary>
+/// <summary>The real game and content. Disposing it fails the test if an error is still in Errors.</summary>
 public sealed class TestGame(ContentFiles files, string? dataFolder = null) : HeadlessGame(files, dataFolder)
 {
     private const int FixtureIndex = 900;
@@ -49,7 +49,7 @@ public sealed class TestGame(ContentFiles files, string? dataFolder = null) : He
 
     private static ContentFiles WithFixture(string scene, (string Path, string Text)[] extraFiles)
     {
-        var files = ContentWithFixtures()
+        var files = GameContent()
             .Add("scenes/Fixture.yaml", scene)
             .Add("build.yaml", $"{FixtureIndex}: Fixture");
         foreach (var (path, text) in extraFiles)

@@ -23,10 +23,10 @@ internal static class Program
         {
             return command(arguments[1..]);
         }
-        catch (Exception problem) when (problem is ContentException or IOException)
+        catch (Exception problem) when (problem is UsageException or ContentException or RouteException or IOException)
         {
             Console.Error.WriteLine(problem.Message);
-            return 1;
+            return problem is UsageException ? 2 : 1;
         }
     }
 }

@@ -8,32 +8,16 @@ internal static class ShotCommand
 
     public static int Run(string[] words)
     {
-        try
-        {
-            return Shoot(new ShotOptions(words));
-        }
-        catch (FormatException problem)
-        {
-            Console.Error.WriteLine($"{problem.Message}\n{ShotOptions.Usage}");
-            return 2;
-        }
-    }
-
-    private static int Shoot(ShotOptions options)
-    {
+        var options = new ShotOptions(words);
         bool isLoose = options.Scene.EndsWith(".yaml");
-        var files = new ContentFiles([
-            ContentFiles.FindFolder(),
-            Path.Combine(HeadlessGame.ProjectFolder, "tests", "fixtures"),
-            .. options.ContentFolders,
-        ]);
+        ContentFiles files = HeadlessGame.GameContent(options.ContentFolders);
         if (isLoose)
             files
                 .Add($"scenes/{LooseScene}.yaml", File.ReadAllText(options.Scene))
                 .Add("build.yaml", $"{LooseSceneIndex}: {LooseScene}");
 
         using var game = new HeadlessGame(files);
-        (game.Runtime.Display.Width, game.Runtime.Display.Height) = ((int)options.Size[0], (int)options.Size[1]);
+        (game.Runtime.Display.Width, game.Runtime.Display.Height) = options.Size;
         Play(game, isLoose ? LooseScene : options.Scene, options);
         Reframe(options);
         game.Tick();

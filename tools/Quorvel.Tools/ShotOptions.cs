@@ -1,11 +1,9 @@
-using System.Globalization;
-
 namespace Quorvel.Tools;
 
 /// <summary>What `shot` was asked for.</summary>
 internal sealed class ShotOptions
 {
-    public const string Usage = """
+    private const string Usage = """
         Usage: shot <scene name | scene.yaml> <file.png> [option]...
           --whole             the whole room, not what the player sees
           --view X,Y,HEIGHT   so many units of height around a point
@@ -22,81 +20,71 @@ internal sealed class ShotOptions
 
     public string Scene { get; }
     public string File { get; }
-    public bool Whole { get; }
-    public bool Bare { get; }
-    public bool Symbols { get; }
+    public bool Whole { get; private set; }
+    public bool Bare { get; private set; }
+    public bool Symbols { get; private set; }
     public int Door { get; private set; } = ZovSceneManager.NoDoor;
     public ZovColorNames? Wheel { get; private set; }
     public float[]? View { get; private set; }
-    public float[] Size { get; private set; } = [1280, 720];
+    public Resolution Size { get; private set; } = new(1280, 720);
     public ZovColorNames? Colour { get; private set; }
     public ZovColorNames[] Unlocked { get; private set; } = [];
     public float Seconds { get; private set; } = 1;
     public List<string> ContentFolders { get; } = [];
 
-    /// <exception cref="FormatException">The words make no sense.</exception>
     public ShotOptions(string[] words)
     {
-        if (words.Length < 2)
-            throw new FormatException("A scene and a file are needed.");
-
-        (Scene, File) = (words[0], words[1]);
-        for (int i = 2; i < words.Length; i++)
-        {
-            if (words[i] == "--whole")
-                Whole = true;
-            else if (words[i] == "--bare")
-                Bare = true;
-            else if (words[i] == "--symbols")
-                Symbols = true;
-            else
-                Set(words[i], ++i < words.Length ? words[i] : "");
-        }
+        var arguments = new Arguments(words, Usage);
+        (Scene, File) = (arguments.Next("a scene"), arguments.Next("a file for the picture"));
+        while (!arguments.AtEnd)
+            ReadOption(arguments);
     }
 
-    private void Set(string option, string value)
+    private void ReadOption(Arguments arguments)
     {
-        switch (option)
+        ZovColorNames ColourNamed(string name) =>
+            Enum.IsDefined(typeof(ZovColorNames), name)
+                ? Enum.Parse<ZovColorNames>(name)
+                : throw arguments.Refuse($"Unknown colour '{name}'.");
+
+        switch (arguments.Next())
         {
+            case "--whole":
+                Whole = true;
+                break;
+            case "--bare":
+                Bare = true;
+                break;
+            case "--symbols":
+                Symbols = true;
+                break;
             case "--view":
-                View = Numbers(value, ',', 3);
+                View = arguments.Numbers(3);
                 break;
             case "--size":
-                Size = Numbers(value, 'x', 2);
+                Size = arguments.Size();
                 break;
             case "--run":
-                Seconds = Numbers(value, ',', 1)[0];
+                Seconds = arguments.Number();
                 break;
             case "--colour":
-                Colour = ColourNamed(value);
+                Colour = ColourNamed(arguments.Next());
                 break;
             case "--wheel":
-                Wheel = ColourNamed(value);
+                Wheel = ColourNamed(arguments.Next());
                 break;
             case "--door":
-                Door = (int)Numbers(value, ',', 1)[0];
+                Door = (int)arguments.Number();
                 break;
             case "--with":
-                Unlocked =
-                    value == "All"
-                        ? [.. Enum.GetValues<ZovColorNames>().Where(colour => colour < ZovColorNames.Black)]
-                        : [.. value.Split(',').Select(ColourNamed)];
+                string names = arguments.Next();
+                Unlocked = names == "All" ? HeadlessGame.EveryColour : [.. names.Split(',').Select(ColourNamed)];
                 break;
             case "--content":
-                ContentFolders.Add(value);
+                ContentFolders.Add(arguments.Next());
                 break;
-            default:
-                throw new FormatException($"Unknown option '{option}'.");
+            case var unknown:
+                throw arguments.Refuse($"Unknown option '{unknown}'.");
         }
     }
-
-    private static float[] Numbers(string text, char separator, int count) =>
-        text.Split(separator) is var parts && parts.Length == count
-            ? [.. parts.Select(part => float.Parse(part, CultureInfo.InvariantCulture))]
-            : throw new FormatException($"Expected {count} number(s), found '{text}'.");
-
-    private static ZovColorNames ColourNamed(string name) =>
-        Enum.IsDefined(typeof(ZovColorNames), name)
-            ? Enum.Parse<ZovColorNames>(name)
-            : throw new FormatException($"Unknown colour '{name}'.");
 }

@@ -1,12 +1,5 @@
 namespace Quorvel.Engine;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
 /// <summary>The game's log. Any thread may write to it.</summary>
 public static class Log
 {

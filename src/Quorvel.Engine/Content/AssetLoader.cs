@@ -1,14 +1,5 @@
 namespace Quorvel.Engine;
 
-/// <summary>How long a loaded asset is shared.</summary>
-public enum AssetLife
-{
-    WholeRun,
-
-    /// <summary>Read afresh after each scene load, for assets that hold state or are too many to keep.</summary>
-    OneScene,
-}
-
 /// <summary>Reads one type of asset. Subclasses are found by reflection and may be called on any thread.</summary>
 public abstract class AssetLoader
 {

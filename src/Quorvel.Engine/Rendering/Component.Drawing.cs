@@ -1,13 +1,5 @@
 namespace Quorvel.Engine;
 
-internal enum DrawingCall
-{
-    BecameVisible,
-    BecameInvisible,
-    PreRender,
-    PostRender,
-}
-
 public abstract partial class Component
 {
     /// <summary>A renderer on this object has come into the view of a camera.</summary>

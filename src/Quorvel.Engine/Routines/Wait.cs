@@ -1,11 +1,5 @@
 namespace Quorvel.Engine;
 
-internal enum RoutinePhase
-{
-    Frame,
-    EndOfFrame,
-}
-
 /// <summary>What a routine yields to say when it goes on.</summary>
 public readonly struct Wait
 {

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Quorvel.Engine;
 
 /// <summary>An object or a component. References to it outlast it, so test them with <see cref="Liveness.IsLive"/>.</summary>
@@ -11,10 +9,4 @@ public abstract class Destructible
     public void Destroy(float delay = 0) => Runtime.Current.Director.Doom(this, delay);
 
     public abstract void DestroyNow();
-}
-
-public static class Liveness
-{
-    /// <summary>The one test for "is there one": false for null and for anything destroyed.</summary>
-    public static bool IsLive([NotNullWhen(true)] this Destructible? thing) => thing is { IsDestroyed: false };
 }

@@ -76,7 +76,7 @@ public sealed class Studio : HeadlessGame
 
     private static ContentFiles Content(string scene, (string Path, string Text)[] extra)
     {
-        var files = ContentWithFixtures()
+        var files = GameContent()
             .Add("scenes/Studio.yaml", scene)
             .Add("build.yaml", "900: Studio")
             .Add("art/Square.svg", Square);

@@ -16,7 +16,7 @@ public sealed class KilledWhileSavingTests
         {
             var folder = Directory.CreateTempSubdirectory("quorvel-");
             KillAfter(steps: random.Next(3, LongestRun), spins: random.Next(100_000), folder.FullName);
-            using (var game = new HeadlessGame(new ContentFiles(ContentFiles.FindFolder()), folder.FullName))
+            using (var game = new HeadlessGame(HeadlessGame.GameContent(), folder.FullName))
             {
                 game.Runtime.Begin();
                 var save = SaveLoadManager.Instance;

@@ -5,7 +5,7 @@ public sealed class RandomPlayTests
 {
     private const float SecondsARoom = 30;
     private const int RoomChanges = 200;
-    private static readonly ContentFiles Files = new(ContentFiles.FindFolder());
+    private static readonly ContentFiles Files = HeadlessGame.GameContent();
 
     internal static int Seeds => int.Parse(Environment.GetEnvironmentVariable("QUORVEL_SEEDS") ?? "1");
 

@@ -35,7 +35,7 @@ public sealed class SaveTests : IDisposable
             save.TriggerEvent(EventTrigger.DrVeskLastLevel);
             save.SetProgressPercentage(40);
         });
-        using (new TestGame(HeadlessGame.ContentWithFixtures(), folder))
+        using (new TestGame(HeadlessGame.GameContent(), folder))
             PlayerPrefs.Save();
 
         Play(save =>
@@ -95,7 +95,7 @@ public sealed class SaveTests : IDisposable
         data.SavedFloat[SaveKeys.DoorOffsetX] = float.NaN;
         data.SavedFloat[SaveKeys.MusicVolume] = float.PositiveInfinity;
         new SaveFile(SavePath).Write(data);
-        using var game = new TestGame(HeadlessGame.ContentWithFixtures(), folder);
+        using var game = new TestGame(HeadlessGame.GameContent(), folder);
         game.Runtime.Begin();
         game.Run(0.5f);
         LoadingComponent.Instance!.LoadNextLevel();
@@ -113,7 +113,7 @@ public sealed class SaveTests : IDisposable
     {
         string obstacle = Path.GetDirectoryName(SavePath)!;
         File.WriteAllText(obstacle, "");
-        using var game = new TestGame(HeadlessGame.ContentWithFixtures(), folder);
+        using var game = new TestGame(HeadlessGame.GameContent(), folder);
         PlayerPrefs.SetInt("a", 1);
         PlayerPrefs.Save();
         Assert.StartsWith("Could not save", Assert.Single(game.Errors));
@@ -158,7 +158,7 @@ public sealed class SaveTests : IDisposable
 
     private void Play(Action<SaveLoadManager> play)
     {
-        using var game = new TestGame(HeadlessGame.ContentWithFixtures(), folder);
+        using var game = new TestGame(HeadlessGame.GameContent(), folder);
         game.Runtime.Begin();
         play(SaveLoadManager.Instance);
     }

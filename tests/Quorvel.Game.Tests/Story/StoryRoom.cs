@@ -8,7 +8,7 @@ public sealed class StoryRoom : IDisposable
     {
         var files = GraphsCommand.WithFreshGraphs(
             HeadlessGame
-                .ContentWithFixtures()
+                .GameContent()
                 .Add("build.yaml", "900: Stage")
                 .Add("scenes/Stage.yaml", Scene(objects))
                 .Add("graphs/conversations/Test.yaml", talk)

@@ -80,7 +80,7 @@ public sealed class PanelTests
     [Fact]
     public void TheSplashCanBeSkippedAndIsShownOnlyOnce()
     {
-        using var game = new TestGame(HeadlessGame.ContentWithFixtures());
+        using var game = new TestGame(HeadlessGame.GameContent());
         game.Runtime.Begin();
         game.Run(1);
         Assert.Equal("SplashScreens", Scenes.Active.Name);

@@ -25,7 +25,7 @@ public sealed class TextTests
     [Fact]
     public void CheckFindsGapsInTheTable()
     {
-        var files = HeadlessGame.ContentWithFixtures();
+        var files = HeadlessGame.GameContent();
         string rows = "Half,a,a,a,,a,a,a\nComma,a,b,a,a,a,a,a,a\nRune,ᚠ,a,a,a,a,a,a\n";
         files
             .Add(Table, files.Find(Table)!.ReadText() + rows)

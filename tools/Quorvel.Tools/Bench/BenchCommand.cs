@@ -7,7 +7,7 @@ internal static class BenchCommand
 {
     public static int Run(string[] words)
     {
-        var files = new ContentFiles(ContentFiles.FindFolder());
+        var files = HeadlessGame.GameContent();
         var route = Route.Load(
             words.FirstOrDefault() ?? Path.Combine(HeadlessGame.ProjectFolder, "tests", "routes", "complete.route")
         );

@@ -23,15 +23,22 @@ public class HeadlessGame : IDisposable
     /// <summary>The folder that holds content/ and tests/.</summary>
     public static string ProjectFolder => Path.GetDirectoryName(ContentFiles.FindFolder())!;
 
+    /// <summary>The eight colours that can be unlocked.</summary>
+    public static ZovColorNames[] EveryColour =>
+        [.. Enum.GetValues<ZovColorNames>().Where(colour => colour is < ZovColorNames.Black and not (ZovColorNames.GreenXXX or ZovColorNames.NavyXXX))];
+
     public Runtime Runtime { get; }
     public string DataFolder { get; }
 
     /// <summary>Every error logged so far, apart from the notice that comes with each death.</summary>
     public List<string> Errors => errors;
 
-    /// <summary>The game's content with tests/fixtures on top.</summary>
-    public static ContentFiles ContentWithFixtures() =>
-        new(ContentFiles.FindFolder(), Path.Combine(ProjectFolder, "tests", "fixtures"));
+    /// <summary>The game's content, with any further folders on top and their graphs compiled.</summary>
+    public static ContentFiles GameContent(params IReadOnlyList<string> folders)
+    {
+        var files = new ContentFiles([ContentFiles.FindFolder(), .. folders]);
+        return folders.Count == 0 ? files : GraphsCommand.WithFreshGraphs(files);
+    }
 
     /// <summary>Boots the game and goes straight to a level, as a saved game would. The player can move when this returns.</summary>
     /// <param name="prepare">Sets up the progress that the level should find.</param>
@@ -51,8 +58,8 @@ public class HeadlessGame : IDisposable
     /// <summary>The progress of a player who comes back after the credits: every colour and every story flag.</summary>
     public static void FinishTheStory(SaveLoadManager save)
     {
-        for (var colour = ZovColorNames.Lime; colour <= ZovColorNames.Yellow; colour++)
-            save.SetColourUnlocked(colour, colour is not (ZovColorNames.GreenXXX or ZovColorNames.NavyXXX));
+        foreach (var colour in EveryColour)
+            save.SetColourUnlocked(colour, true);
         foreach (var flag in Enum.GetValues<EventTrigger>())
             save.TriggerEvent(flag);
     }

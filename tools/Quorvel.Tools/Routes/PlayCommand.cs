@@ -16,49 +16,34 @@ internal static class PlayCommand
     public static int Run(string[] words)
     {
         List<string> paths = [];
-        var options = new PlayOptions(new ContentFiles(ContentFiles.FindFolder())) { Output = Console.Out };
-        for (var rest = new Queue<string>(words); rest.TryDequeue(out string? word); )
+        var options = new PlayOptions(HeadlessGame.GameContent()) { Output = Console.Out };
+        var arguments = new Arguments(words, Usage);
+        while (!arguments.AtEnd)
         {
-            if (!word.StartsWith("--"))
-                paths.AddRange(Directory.Exists(word) ? Route.FindAll(word) : [word]);
-            else if (With(options, word, rest) is { } changed)
-                options = changed;
+            string word = arguments.Next();
+            if (word.StartsWith("--"))
+                options = With(options, word, arguments);
             else
-                return Refuse($"Cannot make sense of {word}.");
+                paths.AddRange(Directory.Exists(word) ? Route.FindAll(word) : [word]);
         }
 
         if (paths.Count == 0)
-            return Refuse("No route to play.");
+            throw arguments.Refuse("No route to play.");
 
         return paths.Count(path => !Play(path, options)) == 0 ? 0 : 1;
     }
 
-    private static PlayOptions? With(PlayOptions options, string option, Queue<string> rest) =>
+    private static PlayOptions With(PlayOptions options, string option, Arguments arguments) =>
         option switch
         {
-            "--content" when rest.TryDequeue(out string? folder) => options with
-            {
-                Content = GraphsCommand.WithFreshGraphs(new ContentFiles(ContentFiles.FindFolder(), folder)),
-            },
+            "--content" => options with { Content = HeadlessGame.GameContent(arguments.Next()) },
             "--trace" => options with { Trace = true },
             "--without-colours" => options with { WithoutColours = true },
-            "--shots" when rest.TryDequeue(out string? folder) => options with { ShotsFolder = folder },
-            "--data" when rest.TryDequeue(out string? folder) => options with { DataFolder = folder },
-            "--size" when rest.TryDequeue(out string? text) && SizeFrom(text) is { } size => options with
-            {
-                ScreenSize = size,
-            },
-            _ => null,
+            "--shots" => options with { ShotsFolder = arguments.Next() },
+            "--data" => options with { DataFolder = arguments.Next() },
+            "--size" => options with { ScreenSize = arguments.Size() },
+            _ => throw arguments.Refuse($"Unknown option '{option}'."),
         };
-
-    private static Resolution? SizeFrom(string text) =>
-        text.Split('x') is [var w, var h]
-        && ushort.TryParse(w, out ushort width)
-        && ushort.TryParse(h, out ushort height)
-        && width > 0
-        && height > 0
-            ? new Resolution(width, height)
-            : null;
 
     private static bool Play(string path, PlayOptions options)
     {
@@ -73,11 +58,5 @@ internal static class PlayCommand
             Console.WriteLine(problem.Message);
             return false;
         }
-    }
-
-    private static int Refuse(string why)
-    {
-        Console.Error.WriteLine($"{why}\n{Usage}");
-        return 2;
     }
 }

@@ -1,15 +1,5 @@
 namespace Quorvel.Engine;
 
-internal enum TweenKind
-{
-    Move,
-    MoveLocal,
-    Scale,
-    Rotate,
-    Shake,
-    Value,
-}
-
 /// <summary>One tween under way. It takes its starting value when its delay is over.</summary>
 internal sealed class RunningTween
 {

@@ -1,12 +1,5 @@
 namespace Quorvel.Engine;
 
-public enum TweenLoop
-{
-    None,
-    Repeat,
-    PingPong,
-}
-
 /// <summary>How a tween runs: its length in seconds, its ease, and the rest by name.</summary>
 public readonly record struct TweenOptions(float Seconds, Ease Ease = Easing.Default)
 {

@@ -5,14 +5,3 @@ public sealed class ReverbFilter : Component
 {
     public ReverbPreset Preset { get; set; }
 }
-
-public enum ReverbPreset
-{
-    Off,
-    Room,
-    StoneRoom,
-    Hall,
-    Cave,
-    Mountains,
-    Underwater,
-}

@@ -1,8 +1,5 @@
 namespace Quorvel.Engine;
 
-/// <summary>A symbol of a written line, with its start and length in bars.</summary>
-internal readonly record struct Cell(string Symbol, float Start, float Length);
-
 /// <summary>
 /// Reads a line of music such as "E5 - G4 A4 | D5 . . .". The symbols of a bar share it equally; a dash holds the
 /// last one and a dot is a rest.

@@ -22,20 +22,3 @@ internal sealed class Score
     public static Score Looped(List<Note> notes, float length) =>
         new(notes.Select(note => note with { Start = note.Start % length }), length, loops: true);
 }
-
-/// <summary>One layer of one note. An endless one starts with its loop and lasts through every repeat.</summary>
-internal readonly record struct Note(
-    Timbre Timbre,
-    float Start,
-    float Length,
-    float Frequency,
-    float Gain,
-    float Pan = 0,
-    float Glide = 0
-)
-{
-    public bool IsEndless => float.IsInfinity(Length);
-
-    /// <summary>Seconds from its start until nothing of it is left.</summary>
-    public float Life => Timbre.LifeOf(Length);
-}

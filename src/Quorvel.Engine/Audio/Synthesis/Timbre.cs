@@ -1,13 +1,5 @@
 namespace Quorvel.Engine;
 
-internal enum FilterKind
-{
-    None,
-    LowPass,
-    HighPass,
-    BandPass,
-}
-
 /// <summary>How one layer of a note sounds: a wave or noise, through a filter, under an envelope. Times are seconds.</summary>
 internal sealed record Timbre
 {

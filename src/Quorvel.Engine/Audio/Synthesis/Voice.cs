@@ -1,8 +1,5 @@
 namespace Quorvel.Engine;
 
-/// <summary>How a voice is heard: its gain at each ear, its pitch, and whether it is held.</summary>
-internal readonly record struct VoiceMix(Vector2 Ears, float Pitch, bool IsPaused);
-
 /// <summary>Plays one clip's score, borrowing a tone for each note. Every change of level is a ramp.</summary>
 internal sealed class Voice(Stack<Tone> spareTones)
 {

@@ -60,9 +60,3 @@ internal sealed class Recipe
         return next?.Walk(steps[1..]);
     }
 }
-
-/// <param name="Key">The type's name, with a "#suffix" when an object has several of one type.</param>
-internal sealed record ComponentRecipe(DataNode Key, Type Type)
-{
-    public OrderedDictionary<string, (DataNode Key, DataNode Value)> Fields { get; } = [];
-}

@@ -1,12 +1,5 @@
 namespace Quorvel.Engine;
 
-public enum BindingKind
-{
-    Key,
-    Mouse,
-    Pad,
-}
-
 /// <summary>One key, mouse control or pad control. Each of those converts to a binding by itself.</summary>
 public readonly record struct Binding
 {

@@ -1,11 +1,5 @@
 namespace Quorvel.Engine;
 
-public enum BindingRejection
-{
-    DuplicateOnAction,
-    DuplicateInSet,
-}
-
 /// <summary>What a listening action may capture, and who hears of it.</summary>
 public sealed class ListenOptions
 {

@@ -1,14 +1,5 @@
 namespace Quorvel.Engine;
 
-public enum FingerPhase
-{
-    Began,
-    Moved,
-    Stationary,
-    Ended,
-    Canceled,
-}
-
 /// <summary>A finger on the screen in this tick, in pixels from the lower-left corner.</summary>
 public readonly record struct Finger(int Id, FingerPhase Phase, Vector2 Position)
 {

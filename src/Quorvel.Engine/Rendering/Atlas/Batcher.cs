@@ -2,9 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Quorvel.Engine;
 
-/// <summary>Triangles that one draw call shows.</summary>
-public record struct Batch(int Pass, int Style, uint Texture, int FirstIndex, int IndexCount);
-
 /// <summary>Finds each piece of a draw list its place in the atlas and joins neighbours into batches.</summary>
 public sealed class Batcher(Atlas atlas)
 {

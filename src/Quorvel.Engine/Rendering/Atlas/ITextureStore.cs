@@ -1,13 +1,5 @@
 namespace Quorvel.Engine;
 
-public enum PixelFormat
-{
-    /// <summary>Four premultiplied bytes.</summary>
-    Rgba,
-    Alpha,
-    RgbaFloat,
-}
-
 /// <summary>A display's video memory, as the <see cref="Atlas"/> uses it. Rows run from the bottom up.</summary>
 public interface ITextureStore
 {

@@ -1,11 +1,10 @@
 namespace Quorvel.Engine;
 
 /// <summary>A texture with a size in the world, a pivot and nine-slice borders.</summary>
-public sealed class Sprite(string name, Texture texture, Vector2 pivot, Vector4 border = default)
+public sealed class Sprite(Texture texture, Vector2 pivot, Vector4 border = default)
 {
     public const float PixelsPerUnit = 100;
 
-    public string Name { get; } = name;
     public Texture Texture { get; } = texture;
 
     /// <summary>The point that sits on the object, from (0, 0) at the lower left to (1, 1).</summary>

@@ -48,7 +48,6 @@ internal sealed class SpriteLoader() : FileAssetLoader<Sprite>("art", ".svg")
         if (Runtime.Current.Drawing.HasDisplay)
             texture.PrepareInBackground();
         return new Sprite(
-            name,
             texture,
             new Vector2(Numbers("data-pivot", [0.5f, 0.5f])),
             new Vector4(Numbers("data-slice", [0, 0, 0, 0]))

@@ -1,8 +1,5 @@
 namespace Quorvel.Tools;
 
-/// <summary>A colour to choose during a move, once its moment has come or its seconds have passed.</summary>
-internal sealed record ColourChange(ZovColorNames Colour, Condition? Moment, float Seconds);
-
 /// <summary>Where a walk, jump or fall is headed, and what happens on the way.</summary>
 /// <param name="Aim">Finds the target as the move begins. The target gives its x in every tick, since it may move.</param>
 internal sealed record Move(Func<Func<float>> Aim)

@@ -3,18 +3,6 @@ namespace Quorvel.Tools;
 /// <summary>A route's <c>start</c> line: where the game begins, and with what.</summary>
 internal sealed class Opening
 {
-    private static readonly ZovColorNames[] EveryColour =
-    [
-        ZovColorNames.Lime,
-        ZovColorNames.Aqua,
-        ZovColorNames.Blue,
-        ZovColorNames.Purple,
-        ZovColorNames.Pink,
-        ZovColorNames.Red,
-        ZovColorNames.Orange,
-        ZovColorNames.Yellow,
-    ];
-
     private readonly List<(string Name, Action Give, Func<bool> IsHeld)> gifts = [];
     private Action<Pilot>? throughTitle;
 
@@ -74,7 +62,7 @@ internal sealed class Opening
         while (!words.AtEnd)
         {
             if (words.Take("all colours"))
-                Array.ForEach(EveryColour, AddColour);
+                Array.ForEach(HeadlessGame.EveryColour, AddColour);
             else if (words.Take("letter"))
                 Add(
                     words.Named<Letters>(),

@@ -1,0 +1,11 @@
+namespace Quorvel.Engine;
+
+internal enum TweenKind
+{
+    Move,
+    MoveLocal,
+    Scale,
+    Rotate,
+    Shake,
+    Value,
+}

@@ -1,0 +1,12 @@
+namespace Quorvel.Engine;
+
+public enum ReverbPreset
+{
+    Off,
+    Room,
+    StoneRoom,
+    Hall,
+    Cave,
+    Mountains,
+    Underwater,
+}

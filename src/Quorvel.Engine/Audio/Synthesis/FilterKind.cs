@@ -1,0 +1,9 @@
+namespace Quorvel.Engine;
+
+internal enum FilterKind
+{
+    None,
+    LowPass,
+    HighPass,
+    BandPass,
+}

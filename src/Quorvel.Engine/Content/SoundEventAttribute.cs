@@ -1,0 +1,3 @@
+namespace Quorvel.Engine;
+
+public sealed class SoundEventAttribute : ContentNameAttribute;

@@ -1,0 +1,8 @@
+namespace Quorvel.Engine;
+
+public enum BindingKind
+{
+    Key,
+    Mouse,
+    Pad,
+}

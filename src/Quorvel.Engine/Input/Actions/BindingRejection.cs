@@ -1,0 +1,7 @@
+namespace Quorvel.Engine;
+
+public enum BindingRejection
+{
+    DuplicateOnAction,
+    DuplicateInSet,
+}

@@ -1,0 +1,10 @@
+namespace Quorvel.Engine;
+
+public enum FingerPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+    Canceled,
+}

@@ -1,0 +1,9 @@
+namespace Quorvel.Engine;
+
+internal enum DrawingCall
+{
+    BecameVisible,
+    BecameInvisible,
+    PreRender,
+    PostRender,
+}

@@ -1,0 +1,7 @@
+namespace Quorvel.Engine;
+
+internal enum RoutinePhase
+{
+    Frame,
+    EndOfFrame,
+}
