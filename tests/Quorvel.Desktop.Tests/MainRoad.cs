@@ -5,8 +5,7 @@ internal static class MainRoad
 {
     public static string Folder => Path.Combine(HeadlessGame.ProjectFolder, "tests", "main-road");
 
-    public static ContentFiles Content() =>
-        HeadlessGame.GameContent(Folder);
+    public static ContentFiles Content() => HeadlessGame.GameContent(Folder);
 
     public static string RouteFile(string name) => Path.Combine(Folder, "routes", name + ".route");
 }

@@ -49,9 +49,7 @@ public sealed class TestGame(ContentFiles files, string? dataFolder = null) : He
 
     private static ContentFiles WithFixture(string scene, (string Path, string Text)[] extraFiles)
     {
-        var files = GameContent()
-            .Add("scenes/Fixture.yaml", scene)
-            .Add("build.yaml", $"{FixtureIndex}: Fixture");
+        var files = GameContent().Add("scenes/Fixture.yaml", scene).Add("build.yaml", $"{FixtureIndex}: Fixture");
         foreach (var (path, text) in extraFiles)
             files.Add(path, text);
         return files;

@@ -20,7 +20,9 @@ internal sealed class Arguments(string[] words, string usage)
         float[] numbers =
         [
             .. text.Split(separator)
-                .Select(part => float.TryParse(part, CultureInfo.InvariantCulture, out float number) ? number : float.NaN),
+                .Select(part =>
+                    float.TryParse(part, CultureInfo.InvariantCulture, out float number) ? number : float.NaN
+                ),
         ];
         return numbers.Length == count && numbers.All(float.IsFinite)
             ? numbers

@@ -90,7 +90,7 @@ public sealed class LevelFlowTests
     [Fact]
     public void NoMenuSoundsAtBootOrWhenALevelLoads()
     {
-        using var game = new TestGame(HeadlessGame.ContentWithFixtures());
+        using var game = new TestGame(HeadlessGame.GameContent());
         static bool Ticks() => Audio.IsActive("UI/Menu/HoverOff") || Audio.IsActive("UI/Menu/HoverOn");
         game.Runtime.Begin();
         Assert.False(game.RunUntil(Ticks, 1));

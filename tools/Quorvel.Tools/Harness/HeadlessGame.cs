@@ -25,7 +25,12 @@ public class HeadlessGame : IDisposable
 
     /// <summary>The eight colours that can be unlocked.</summary>
     public static ZovColorNames[] EveryColour =>
-        [.. Enum.GetValues<ZovColorNames>().Where(colour => colour is < ZovColorNames.Black and not (ZovColorNames.GreenXXX or ZovColorNames.NavyXXX))];
+        [
+            .. Enum.GetValues<ZovColorNames>()
+                .Where(colour =>
+                    colour is < ZovColorNames.Black and not (ZovColorNames.GreenXXX or ZovColorNames.NavyXXX)
+                ),
+        ];
 
     public Runtime Runtime { get; }
     public string DataFolder { get; }
