@@ -136,7 +136,7 @@ public sealed class SaveTests : IDisposable
         File.CreateSymbolicLink(log, FullDisk);
         File.CreateSymbolicLink(SavePath + ".tmp", FullDisk);
 
-        using var game = new TestGame(HeadlessGame.ContentWithFixtures(), folder);
+        using var game = new TestGame(HeadlessGame.GameContent(), folder);
         game.StartAt("IntroDream");
         Assert.Equal("IntroDream", Scenes.Active.Name);
         Assert.Equal(before, File.ReadAllBytes(SavePath));
