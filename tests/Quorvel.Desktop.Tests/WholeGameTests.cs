@@ -7,6 +7,9 @@ public sealed class WholeGameTests
 
     public static TheoryData<string> Levels => [.. LevelNames()];
 
+    public static TheoryData<string> PuzzleRooms =>
+        [.. LevelNames().Where(level => DoorsOf(level).Exists(door => door.puzzleState == Door.PuzzleState.Start))];
+
     [Theory]
     [MemberData(nameof(Levels))]
     public void ASavedGameArrivesAliveAndStandingAtEveryDoor(string level)
@@ -28,17 +31,16 @@ public sealed class WholeGameTests
     }
 
     [Theory]
-    [MemberData(nameof(Levels))]
-    public void APuzzleRoomHasARouteThatFailsWithoutItsColours(string level)
+    [MemberData(nameof(PuzzleRooms))]
+    public void APuzzleNeedsItsColoursAndCanStillBeSolvedAfterTheCredits(string level)
     {
-        if (!DoorsOf(level).Exists(door => door.puzzleState == Door.PuzzleState.Start))
-            return;
-
         string routes = Path.Combine(HeadlessGame.ProjectFolder, "tests", "routes");
         var route = Route.Load(
             Assert.Single(Route.FindAll(routes), path => Path.GetFileNameWithoutExtension(path) == level)
         );
         Assert.NotNull(RoutePlayer.Play(route, new PlayOptions(Files) { WithoutColours = true }).Failure);
+        if (RoutePlayer.Play(route, new PlayOptions(Files) { AfterCredits = true }).Failure is { } failure)
+            Assert.Fail(failure);
     }
 
     private static string[] LevelNames()

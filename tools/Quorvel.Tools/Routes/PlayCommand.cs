@@ -9,6 +9,7 @@ internal static class PlayCommand
           --shots DIR         pictures for `shot` steps, and of a failure
           --data DIR          keep the save and the log here
           --without-colours   never turn the wheel
+          --after-credits     start with every colour and the whole story told
           --size 1280x720     the screen's size
           --content DIR       more content, on top of the game's
         """;
@@ -39,6 +40,7 @@ internal static class PlayCommand
             "--content" => options with { Content = HeadlessGame.GameContent(arguments.Next()) },
             "--trace" => options with { Trace = true },
             "--without-colours" => options with { WithoutColours = true },
+            "--after-credits" => options with { AfterCredits = true },
             "--shots" => options with { ShotsFolder = arguments.Next() },
             "--data" => options with { DataFolder = arguments.Next() },
             "--size" => options with { ScreenSize = arguments.Size() },

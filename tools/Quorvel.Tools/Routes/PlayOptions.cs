@@ -15,6 +15,9 @@ public sealed record PlayOptions(ContentFiles Content)
     /// <summary>Never turns the wheel, to show that a room cannot be passed without it.</summary>
     public bool WithoutColours { get; init; }
 
+    /// <summary>Starts a room with every colour and the whole story told, as a player does who comes back to it.</summary>
+    public bool AfterCredits { get; init; }
+
     /// <summary>See <see cref="RuntimeOptions.Lockstep"/>.</summary>
     public bool Lockstep { get; init; } = true;
 

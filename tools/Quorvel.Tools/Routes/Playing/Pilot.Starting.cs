@@ -30,7 +30,16 @@ internal sealed partial class Pilot
             throw new RouteException($"build.yaml has no scene {opening.Scene}");
 
         PlayerPrefs.DeleteAll();
-        game.StartAt(opening.Scene, opening.Door ?? ZovSceneManager.NoDoor, _ => opening.GiveEverything());
+        game.StartAt(
+            opening.Scene,
+            opening.Door ?? ZovSceneManager.NoDoor,
+            save =>
+            {
+                opening.GiveEverything();
+                if (options.AfterCredits)
+                    HeadlessGame.FinishTheStory(save);
+            }
+        );
         if (opening.Door is { } id)
             _ = Room.Door(id);
         if (opening.Place is { } place)
