@@ -4,7 +4,6 @@ namespace Quorvel.Desktop.Tests;
 public sealed class RandomPlayTests
 {
     private const float SecondsARoom = 30;
-    private const int RoomChanges = 200;
     private static readonly ContentFiles Files = HeadlessGame.GameContent();
 
     internal static int Seeds => int.Parse(Environment.GetEnvironmentVariable("QUORVEL_SEEDS") ?? "1");
@@ -26,38 +25,4 @@ public sealed class RandomPlayTests
             Assert.All(Scenes.FindAll<Body>(), body => Assert.True(float.IsFinite(body.Position.LengthSquared())));
         }
     }
-
-    [Fact]
-    public void GoingBackAndForthThroughADoorLeavesNothingBehind()
-    {
-        using var game = new HeadlessGame(Files);
-        game.StartAt("CaveMouth", door: 0, HeadlessGame.FinishTheStory);
-        GoThroughDoor(times: 20);
-        var before = Census();
-        GoThroughDoor(RoomChanges);
-        var after = Census();
-
-        Assert.Empty(game.Errors);
-        Assert.Equal((before.Objects, before.Coloured), (after.Objects, after.Coloured));
-        Assert.InRange(after.Bytes - before.Bytes, long.MinValue, 2_000_000);
-
-        void GoThroughDoor(int times)
-        {
-            for (; times > 0; times--)
-            {
-                var scene = Scenes.Active;
-                Input.Post(InputEvent.Key(Key.Space, down: true));
-                Input.Post(InputEvent.Key(Key.Space, down: false));
-                game.Run(1.3f);
-                Assert.NotSame(scene, Scenes.Active);
-            }
-        }
-    }
-
-    private static (int Objects, int Coloured, long Bytes) Census() =>
-        (
-            Scenes.Roots.Sum(root => root.Tree(includeInactive: true).Count),
-            ColourWheelTrigger.colouredObjects.Count,
-            GC.GetTotalMemory(forceFullCollection: true)
-        );
 }

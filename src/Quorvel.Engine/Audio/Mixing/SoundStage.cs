@@ -20,6 +20,9 @@ public sealed partial class SoundStage(ContentLibrary content)
     // Not the game's source of chance: editing a sound must not change how a run plays out.
     private readonly Random variation = new(1);
 
+    /// <summary>How many of the <see cref="MostPlaybacks"/> are in use.</summary>
+    public int Playbacks => playing.Count;
+
     internal AudioListener? Listener { get; set; }
     internal AudioMixer Mixer { get; } = new();
 
