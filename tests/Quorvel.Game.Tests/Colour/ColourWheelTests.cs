@@ -123,6 +123,21 @@ public class ColourWheelTests
         Assert.Empty(Scenes.FindAll<ColourSlice>());
     }
 
+    [Theory]
+    [InlineData(2.5f)]
+    [InlineData(7.5f)]
+    public void DyingWithAFragmentInHandEndsItsSequence(float seconds)
+    {
+        using var room = new Playground(Playground.Hall, (4, 1), "{ use: Fragment, at: [6, 1.8], colour: Pink }");
+        room.HoldUntil(() => !room.Player.isEnabled, Key.D);
+        room.Game.Run(seconds);
+        room.Player.Kill();
+
+        Assert.False(room.Game.RunUntil(() => ColourWheelTrigger.IsMaskUp, 3));
+        Assert.False(SaveLoadManager.Instance.IsColourUnlocked(Pink));
+        Assert.Empty(room.Game.Errors);
+    }
+
     [Fact]
     public void AFragmentTouchedAgainInMidAirUnlocksOnce()
     {

@@ -32,6 +32,12 @@ public sealed partial class ColourSlice
 
     protected override void Update()
     {
+        // Death closes the wheel that the fragment is flying to. The room comes back with a new fragment.
+        if (isTouched && player is { playerState: PlayerNew.PlayerState.isDead })
+        {
+            Abandon();
+            return;
+        }
         if (Time.Scale == 0)
             pausedTime += Time.RealDelta;
         if (MenuPanel.IsPaused == isPaused)
@@ -59,6 +65,11 @@ public sealed partial class ColourSlice
             return;
 
         player.CancelPickupFragment();
+        Abandon();
+    }
+
+    private void Abandon()
+    {
         Object.Destroy();
         Audio.Stop(PickupSound);
     }
