@@ -62,5 +62,16 @@ public sealed class FloatUpwards : Component
         line.LocalScale = line.LocalScale with { Y = down.Length() };
         line.Angle = float.RadiansToDegrees(MathF.Atan2(down.X, -down.Y));
         attachedBody.GetComponent<Pushable>()?.SetFloating(!IsHidden);
+        if (colouredObj is ColourblendPaintable)
+            DyeString(colouredObj.colour);
+    }
+
+    private void DyeString(ZovColorNames colour)
+    {
+        if (balloonString?.GetComponent<ColourblendObject>() is not { } dyed || dyed.colour == colour)
+            return;
+
+        dyed.colour = colour;
+        dyed.RefreshColours();
     }
 }
