@@ -5,8 +5,7 @@ namespace Quorvel.Engine;
 
 public partial class Body
 {
-    /// <summary>Slower bodies cannot tunnel, and skip the costly swept test.</summary>
-    private const float SweptTestSpeed = 1.5f;
+    private const float TunnellingSpeed = 4;
 
     private bool massIsStale = true;
     private bool moveIsPending;
@@ -17,6 +16,8 @@ public partial class Body
     internal Vector2 ApproachVelocity { get; private set; }
 
     internal bool IsSimulated => World is not null;
+
+    internal bool CouldTunnel => ApproachVelocity.Length() > TunnellingSpeed;
 
     protected override void OnEnable()
     {
@@ -54,7 +55,6 @@ public partial class Body
 
         (force, torque, moveIsPending) = (Vector2.Zero, 0, false);
         ApproachVelocity = Velocity;
-        Solver.IgnoreCCD = !IsKinematic && Velocity.Length() < SweptTestSpeed;
     }
 
     /// <summary>A kinematic body keeps its velocity until the next step, for its riders to read.</summary>

@@ -1,5 +1,6 @@
 using nkast.Aether.Physics2D.Dynamics;
 using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
+using SolverSettings = nkast.Aether.Physics2D.Settings;
 
 namespace Quorvel.Engine;
 
@@ -98,6 +99,8 @@ internal sealed class PhysicsWorld
         foreach (var joint in Joints)
             joint.BeforeStep();
 
+        // The swept test allocates for every contact in the room, and the solver has only this one switch for it.
+        SolverSettings.ContinuousPhysics = bodies.Exists(static body => body.CouldTunnel);
         Solver.Step(step);
 
         foreach (var body in bodies)
