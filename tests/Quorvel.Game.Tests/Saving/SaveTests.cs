@@ -124,17 +124,22 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(1, new SaveFile(SavePath).Read().SavedInt["a"]);
     }
 
-    [Fact]
-    public void AFullDiskCostsNeitherTheOldSaveNorTheGame()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFullDiskCostsNeitherTheOldSaveNorTheGame(bool holdsTheLogToo)
     {
         const string FullDisk = "/dev/full";
         Assert.SkipUnless(File.Exists(FullDisk), "This system has no device that is always full");
         Play(save => save.Checkpoint("Village", 0, Vector3.Zero));
         byte[] before = File.ReadAllBytes(SavePath);
-        string log = Path.Combine(folder, "Quorvel.log");
-        File.Delete(log);
-        File.CreateSymbolicLink(log, FullDisk);
         File.CreateSymbolicLink(SavePath + ".tmp", FullDisk);
+        if (holdsTheLogToo)
+        {
+            string log = Path.Combine(folder, "Quorvel.log");
+            File.Delete(log);
+            File.CreateSymbolicLink(log, FullDisk);
+        }
 
         using var game = new TestGame(HeadlessGame.GameContent(), folder);
         game.StartAt("IntroDream");
