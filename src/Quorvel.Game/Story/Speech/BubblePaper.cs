@@ -11,6 +11,9 @@ public sealed class BubblePaper : Component
     public BoxCollider textArea = null!;
     public Transform tail = null!;
 
+    /// <summary>Kept at the paper's lower right corner.</summary>
+    public Transform? corner;
+
     private SpriteRenderer paper = null!;
     private Vector2 foot;
     private Vector2 tailRest;
@@ -35,6 +38,7 @@ public sealed class BubblePaper : Component
         Vector2 shift = ShiftIntoView(bubble.Position + centre.WithZ(0), half + new Vector2(ScreenMargin));
         float slack = MathF.Max(0, half.X - TailInset);
         Transform.LocalPosition = (centre + shift).WithZ(0);
+        corner?.LocalPosition = new Vector3(half.X, -half.Y, 0);
         tail.LocalPosition = (tailRest + shift with { X = shift.X - Math.Clamp(shift.X, -slack, slack) }).WithZ(0);
     }
 
