@@ -9,16 +9,17 @@ public sealed class TextTests
     {
         using var game = TestGame.Bare(
             "",
-            (Table, "id,english,german\nA,\"Hello, world\",\nB\r\nA,Again,\n\nC,\",\nD,“Hi…”,Tag")
+            (Table, "id,english,german\nA,\"Hello, world\",\nB\r\nA,Again,\n\nC,\",\nD,“Hi…”,„Tag…“")
         );
         var texts = LocalizedText.Instance;
 
         Assert.Equal(["Hello, world", "B", "\"Hi...\""], new[] { "A", "B", "D" }.Select(texts.GetLocalisedString));
         Assert.Equal([$"{Table}:3", $"{Table}:4", $"{Table}:6"], game.Errors.Select(error => error.Split(": ")[0]));
 
+        // German closes a quotation with the mark that English opens with, so its marks stay as they are written.
         texts.SwitchLanguage("german");
         texts.SwitchLanguage("italian");
-        Assert.Equal(["Hello, world", "Tag"], new[] { "A", "D" }.Select(texts.GetLocalisedString));
+        Assert.Equal(["Hello, world", "„Tag…“"], new[] { "A", "D" }.Select(texts.GetLocalisedString));
         game.Errors.Clear();
     }
 

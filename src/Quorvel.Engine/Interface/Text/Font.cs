@@ -5,9 +5,9 @@ public sealed class Font
 {
     private const string DefaultName = "Body";
     private const int StandIn = '?';
-    private readonly (FontFace Face, string? Language)[] faces;
+    private readonly FaceEntry[] faces;
 
-    private Font(string name, (FontFace, string?)[] faces) => (Name, this.faces) = (name, faces);
+    private Font(string name, FaceEntry[] faces) => (Name, this.faces) = (name, faces);
 
     /// <summary>Faces marked with a language serve only this one: Chinese and Japanese shape shared characters differently.</summary>
     public static string Language
@@ -27,10 +27,18 @@ public sealed class Font
 
     private Glyph? Find(int character, string language)
     {
-        foreach (var (face, onlyFor) in faces)
-            if ((onlyFor is null || onlyFor == language) && face.Find(character) is { } glyph)
+        foreach (var entry in faces)
+            if (entry.Serves(character, language) && entry.Face.Find(character) is { } glyph)
                 return glyph;
-        return null;
+        return Spaces.Of(character);
+    }
+
+    /// <param name="PunctuationOnly">Serves only general punctuation: a Chinese or Japanese ellipsis, dash or quote
+    /// is drawn full width from the face of that language, ahead of the Latin face that has the narrow one.</param>
+    private readonly record struct FaceEntry(FontFace Face, string? Language, bool PunctuationOnly)
+    {
+        public bool Serves(int character, string language) =>
+            (Language is null || Language == language) && (!PunctuationOnly || character is >= 0x2010 and <= 0x205E);
     }
 
     private sealed class Loader() : FileAssetLoader<Font>("fonts", ".yaml")
@@ -44,9 +52,20 @@ public sealed class Font
             );
         }
 
-        private static (FontFace, string?) ReadFace(ContentLibrary content, DataNode face) =>
-            face.IsMap
-                ? (content.Bind<FontFace>(face.AllowOnly("file", "language").Require("file")), face["language"]?.Text)
-                : (content.Bind<FontFace>(face), null);
+        private static FaceEntry ReadFace(ContentLibrary content, DataNode face)
+        {
+            if (!face.IsMap)
+                return new FaceEntry(content.Bind<FontFace>(face), null, false);
+
+            face.AllowOnly("file", "language", "only");
+            string? only = face["only"]?.Text;
+            if (only is not (null or "punctuation"))
+                throw new ContentException(face["only"]!.Origin, $"a face can be only for 'punctuation', not '{only}'");
+            return new FaceEntry(
+                content.Bind<FontFace>(face.Require("file")),
+                face["language"]?.Text,
+                only is not null
+            );
+        }
     }
 }

@@ -11,6 +11,7 @@ internal sealed class TextLayout
 
     private readonly List<(int Character, Glyph Glyph)> letters = [];
     private readonly List<Line> lines = [];
+    private bool marked;
     private (string Text, Font Font, string Language, float Width) laidOut;
 
     private readonly record struct Line(int First, int End, float Width);
@@ -26,6 +27,7 @@ internal sealed class TextLayout
 
         laidOut = wanted;
         letters.Clear();
+        marked = text.Contains((char)Spaces.LineBreakMark);
         foreach (var rune in text.EnumerateRunes())
             letters.Add((rune.Value, rune.Value == '\n' ? default : font.GlyphOf(rune.Value, Font.Language)));
         Wrap(width);
@@ -120,7 +122,7 @@ internal sealed class TextLayout
             var (character, glyph) = letters[i];
             if (character == '\n')
                 return i + 1;
-            if (i > first && LineBreaks.AllowedBetween(letters[i - 1].Character, character))
+            if (i > first && LineBreaks.AllowedBetween(letters[i - 1].Character, character, marked))
                 lastBreak = i;
 
             used += glyph.Advance;

@@ -6,6 +6,13 @@ internal static class LanguageTable
     public const string Folder = "LocalisedText/";
     public const int FirstLanguage = 1;
 
+    /// <summary>
+    /// The languages whose texts are set in plain quotes, dashes and full stops, so that a pasted curly quote does
+    /// not slip in. The others need their own marks: German closes a quotation with U+201C, Russian and French set
+    /// the long dash, and Chinese and Japanese draw their ellipses and dashes full width from their own face.
+    /// </summary>
+    private static readonly string[] PlainTypography = ["english", "spanish"];
+
     public static OrderedDictionary<string, int> ReadLanguages(TableRow header)
     {
         OrderedDictionary<string, int> columns = [];
@@ -23,14 +30,19 @@ internal static class LanguageTable
         Dictionary<string, string> texts = [];
         foreach (var row in Entries(rows))
         {
-            string cell = row[column] == "" ? row[FirstLanguage] : row[column];
+            int used = row[column] == "" ? FirstLanguage : column;
+            string cell = row[used];
             if (cell is "" or "\"")
                 report(row.Origin, $"'{row[0]}' has no text");
-            else if (!texts.TryAdd(row[0], Clean(cell)))
+            else if (!texts.TryAdd(row[0], Clean(cell, rows[0][used])))
                 report(row.Origin, $"the id '{row[0]}' is given twice");
         }
         return texts;
     }
 
-    public static string Clean(string cell) => (cell is ['"', .. var inside, '"'] ? inside : cell).ConvertBadChars();
+    public static string Clean(string cell, string language)
+    {
+        string text = cell is ['"', .. var inside, '"'] ? inside : cell;
+        return PlainTypography.Contains(language) ? text.ConvertBadChars() : text;
+    }
 }

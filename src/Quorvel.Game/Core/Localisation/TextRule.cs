@@ -35,7 +35,7 @@ internal sealed class TextRule : IContentRule
             if (row[column] == "")
                 audit.Report(row.Origin, $"'{row[0]}' is not translated into {language}");
             else
-                CheckGlyphs(audit, row.Origin, LanguageTable.Clean(row[column]), language);
+                CheckGlyphs(audit, row.Origin, LanguageTable.Clean(row[column], language), language);
     }
 
     private static void CheckGlyphs(ContentAudit audit, Origin origin, string text, string language)

@@ -35,11 +35,17 @@ public sealed class CreditRoll : Component
             if (row[RoleCell] != "")
                 StartRole(row[RoleCell]);
             if (row[NameCell] != "")
-                AddName(row[NameCell]);
+                AddName(NameOf(row[NameCell]));
         }
     }
 
     public void FinishedWatching() { }
+
+    /// <summary>
+    /// Names stand as they are written, except a name that is a text id: "The Quorvel project" is a phrase that each
+    /// language says its own way. The lookup gives any other name back unchanged.
+    /// </summary>
+    private static string NameOf(string cell) => LocalizedText.Instance.GetLocalisedString(cell);
 
     protected override void OnEnable() => Initialise();
 

@@ -1,0 +1,75 @@
+namespace Quorvel.Game.Tests;
+
+public sealed class LineBreakTests
+{
+    /// <summary>
+    /// Each text is given as the pieces that must stay whole. Wrapped narrower than itself but wider than its longest
+    /// piece (or just wide enough for a tempting wrong break), it takes two lines or more, and the widest of them is some run of whole pieces: never a word cut in two.
+    /// </summary>
+    [Theory]
+    [InlineData("english", "Nobody | is | a | villain.", "")]
+    [InlineData("russian", "Промокли | из-за | непогоды.", "")]
+    [InlineData(
+        "japanese",
+        "ビーカーを\u200B | 見つけました。\u200B | 天気予報に\u200B | よると、\u200B | 明日は\u200B | 紫です。",
+        "ビーカーを見つけました。天気予"
+    )]
+    [InlineData("chinese", "天气\u200B | 预报\u200B | 说\u200B | 明天\u200B | 是\u200B | 紫色的。", "")]
+    [InlineData("chinese", "天 | 空 | 是 | 一 | 块 | 布， | 每 | 天 | 都 | 染。", "天空是一块布")]
+    [InlineData("japanese", "「は | い」 | と | 言っ | た。", "「")]
+    public void LinesEndOnlyBetweenPieces(string language, string pieces, string tightFit)
+    {
+        using var game = TestGame.Bare();
+        Font.Language = language;
+        string[] parts = pieces.Split(" | ");
+        string joiner = IsEastAsian(parts[0]) ? "" : " ";
+        string content = string.Join(joiner, parts);
+        var (whole, line) = (Measure(content).X, Measure(content).Y);
+        float[] allowed =
+        [
+            .. from first in Enumerable.Range(0, parts.Length)
+            from end in Enumerable.Range(first + 1, parts.Length - first)
+            select Measure(string.Join(joiner, parts[first..end])).X,
+        ];
+
+        float longest = parts.Max(part => Measure(part).X);
+        float[] widths = [.. new[] { 0.7f, 0.4f, 0.1f }.Select(share => longest + (whole - longest) * share)];
+        foreach (float width in tightFit == "" ? widths : [.. widths, Measure(tightFit).X + 0.001f])
+        {
+            var wrapped = Measure(content, width);
+            Assert.True(wrapped.Y > line * 1.5f, $"'{content}' did not wrap");
+            Assert.Contains(allowed, width => MathF.Abs(width - wrapped.X) < 0.001f);
+        }
+    }
+
+    [Fact]
+    public void ChineseAndJapanesePunctuationIsDrawnFullWidth()
+    {
+        using var game = TestGame.Bare();
+        var text = SceneObject.Create("Text").AddComponent<TextMesh>();
+
+        float Ratio(string language)
+        {
+            Font.Language = language;
+            text.Content = "あ";
+            float em = text.Size.X;
+            text.Content = "……——";
+            return text.Size.X / em;
+        }
+
+        Assert.All([Ratio("japanese"), Ratio("chinese")], ratio => Assert.InRange(ratio, 3.6f, 4.2f));
+        Assert.InRange(Ratio("english"), 0, 3.5f);
+    }
+
+    private static bool IsEastAsian(string part) => part.Any(letter => letter >= 0x2E80);
+
+    private static Vector2 Measure(string content, float maxWidth = 0) =>
+        SceneObject
+            .Create("Text")
+            .AddComponent<TextMesh>(mesh =>
+            {
+                mesh.Content = content;
+                mesh.MaxWidth = maxWidth;
+            })
+            .Size;
+}
