@@ -6,7 +6,7 @@ namespace Quorvel.Engine;
 /// two; one without marks may break between any two of its characters. A hyphen never ends a line: in "Из-за" it
 /// holds a word together.
 /// </summary>
-internal static class LineBreaks
+public static class LineBreaks
 {
     private const int FirstEastAsian = 0x2E80;
 
