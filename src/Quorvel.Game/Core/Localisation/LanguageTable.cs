@@ -1,7 +1,7 @@
 namespace Quorvel.Game;
 
 /// <summary>Reads the language table: a header of language names, then an id and its texts on every row.</summary>
-internal static class LanguageTable
+public static class LanguageTable
 {
     public const string Folder = "LocalisedText/";
     public const int FirstLanguage = 1;

@@ -7,6 +7,20 @@ public static class SubtitleTable
 {
     public const string Folder = "Subtitles/";
 
+    /// <summary>How fast a player reads: a second for every fourteen letters, spaces and marks included.</summary>
+    public const float LettersPerSecond = 14;
+
+    /// <summary>
+    /// The seconds that a line needs on screen. A Chinese or Japanese character carries a word or a syllable, and
+    /// counts as two letters; a line-break mark counts as none.
+    /// </summary>
+    public static float ReadingSeconds(string line) =>
+        line.Sum(letter =>
+            letter == '\u200B' ? 0
+            : letter >= 0x2E80 ? 2
+            : 1
+        ) / LettersPerSecond;
+
     /// <summary>A language that the header lacks gets the first one's timings.</summary>
     /// <exception cref="ContentException">A language or a narration is there twice.</exception>
     public static Dictionary<string, float[]> Read(TextAsset table, string language)
