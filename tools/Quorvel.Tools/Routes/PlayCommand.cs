@@ -11,6 +11,7 @@ internal static class PlayCommand
           --without-colours   never turn the wheel
           --after-credits     start with every colour and the whole story told
           --size 1280x720     the screen's size
+          --language german   the language, as a player would pick it
           --content DIR       more content, on top of the game's
         """;
 
@@ -44,8 +45,17 @@ internal static class PlayCommand
             "--shots" => options with { ShotsFolder = arguments.Next() },
             "--data" => options with { DataFolder = arguments.Next() },
             "--size" => options with { ScreenSize = arguments.Size() },
+            "--language" => options with { Language = LanguageNamed(arguments) },
             _ => throw arguments.Refuse($"Unknown option '{option}'."),
         };
+
+    private static DeviceLanguage LanguageNamed(Arguments arguments)
+    {
+        string name = arguments.Next();
+        return Enum.TryParse(name, ignoreCase: true, out DeviceLanguage language) && language != DeviceLanguage.Other
+            ? language
+            : throw arguments.Refuse($"Unknown language '{name}'.");
+    }
 
     private static bool Play(string path, PlayOptions options)
     {

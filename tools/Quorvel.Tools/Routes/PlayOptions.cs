@@ -24,6 +24,9 @@ public sealed record PlayOptions(ContentFiles Content)
     /// <summary>Plays one tick. Replace it to watch or to time the run.</summary>
     public Action<HeadlessGame> Tick { get; init; } = game => game.Tick();
 
+    /// <summary>The language of the device, which a language picked in the options overrides.</summary>
+    public DeviceLanguage Language { get; init; } = DeviceLanguage.English;
+
     public Resolution ScreenSize { get; init; } = new(1280, 720);
     public TextWriter Output { get; init; } = TextWriter.Null;
 }
