@@ -42,6 +42,24 @@ public sealed class LineBreakTests
         }
     }
 
+    /// <summary>A long Chinese or Japanese text without marks would break in the middle of its words.</summary>
+    [Fact]
+    public void EveryLongChineseAndJapaneseTextIsMarkedForLineBreaks()
+    {
+        const string table = "text/LocalisedText/ZovText.csv";
+        string[] rows = File.ReadAllLines(Path.Combine(ContentFiles.FindFolder(), table));
+        string[] header = TableRow.SplitCells(rows[0]);
+        var unmarked =
+            from row in rows.Index().Skip(1)
+            let cells = TableRow.SplitCells(row.Item)
+            from column in new[] { Array.IndexOf(header, "chinese"), Array.IndexOf(header, "japanese") }
+            where column < cells.Length && cells[column].Count(IsEastAsian) >= 16 && !cells[column].Contains('\u200B')
+            select $"content/{table}:{row.Index + 1} '{cells[0]}' ({header[column]}) has no line-break marks; "
+                + "run tools/Quorvel.Segment";
+
+        Assert.True(!unmarked.Any(), string.Join('\n', unmarked));
+    }
+
     [Fact]
     public void ChineseAndJapanesePunctuationIsDrawnFullWidth()
     {
@@ -61,7 +79,9 @@ public sealed class LineBreakTests
         Assert.InRange(Ratio("english"), 0, 3.5f);
     }
 
-    private static bool IsEastAsian(string part) => part.Any(letter => letter >= 0x2E80);
+    private static bool IsEastAsian(string part) => part.Any(IsEastAsian);
+
+    private static bool IsEastAsian(char letter) => letter >= 0x2E80;
 
     private static Vector2 Measure(string content, float maxWidth = 0) =>
         SceneObject
