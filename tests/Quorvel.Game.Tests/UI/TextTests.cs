@@ -46,6 +46,21 @@ public sealed class TextTests
         );
     }
 
+    [Fact]
+    public void TheCreditsSayTheProjectsNameInTheLanguageAndLeaveOtherNamesAlone()
+    {
+        using var game = TestGame.Bare("children: [{ name: Credits, use: Interface/Parts/CreditRoll }]");
+        LocalizedText.Instance.SwitchLanguage("german");
+        var credits = game["Credits"];
+        credits.SetActive(false);
+        credits.SetActive(true);
+
+        string[] shown = [.. credits.Tree().Select(found => found.GetComponent<Text>()?.Content ?? "")];
+        Assert.Contains("Das Quorvel-Projekt", shown);
+        Assert.Contains("SkiaSharp", shown);
+        Assert.DoesNotContain("CreditsProject", shown);
+    }
+
     [Theory]
     [InlineData("The sky is a great cloth, dyed afresh each dawn.")]
     [InlineData("天空是一块巨大的布，每天黎明都会重新染色。")]
