@@ -32,10 +32,14 @@ public sealed class NarrationTests
     }
 
     [Theory]
-    [InlineData("german", new[] { 3, 4.5f })]
-    [InlineData("russian", new[] { 2.5f })]
-    public void ALanguageHasItsOwnTimingsOrElseTheFirst(string language, float[] seconds) =>
-        Assert.Equal(seconds, SubtitleTable.Read(Table("id,english,german\r\nA,2.5,\"3,4.5\"\n"), language)["A"]);
+    [InlineData("german", "A", new[] { 3, 4.5f })]
+    [InlineData("russian", "A", new[] { 2.5f })]
+    [InlineData("german", "B", new[] { 1.5f })]
+    public void ALanguageHasItsOwnTimingsOrElseTheFirst(string language, string narration, float[] seconds) =>
+        Assert.Equal(
+            seconds,
+            SubtitleTable.Read(Table("id,english,german\r\nA,2.5,\"3,4.5\"\nB,1.5,\n"), language)[narration]
+        );
 
     [Fact]
     public void ARepeatedNarrationIsAnErrorNamingItsLine() =>

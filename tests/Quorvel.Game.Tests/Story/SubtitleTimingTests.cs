@@ -12,8 +12,12 @@ public sealed class SubtitleTimingTests
         var content = ContentFiles.FindFolder();
         var rows = TableRow.Read(Asset(content, Texts));
         var timings = Asset(content, Timings);
-        var timingLanguages = LanguageTable.ReadLanguages(TableRow.Read(timings)[0]);
+        var timingRows = TableRow.Read(timings);
+        var timingLanguages = LanguageTable.ReadLanguages(timingRows[0]);
         var faults = new List<string>();
+        foreach (var row in LanguageTable.Entries(timingRows))
+        foreach (var (language, column) in timingLanguages.Where(pair => row[pair.Value] == ""))
+            faults.Add($"{row.Origin}: '{row[0]}' has no timings for {language}");
         foreach (var (language, column) in LanguageTable.ReadLanguages(rows[0]))
         {
             if (!timingLanguages.ContainsKey(language))

@@ -21,7 +21,7 @@ public static class SubtitleTable
             : 1
         ) / LettersPerSecond;
 
-    /// <summary>A language that the header lacks gets the first one's timings.</summary>
+    /// <summary>A language that the header lacks, or a row leaves empty, gets the first one's timings.</summary>
     /// <exception cref="ContentException">A language or a narration is there twice.</exception>
     public static Dictionary<string, float[]> Read(TextAsset table, string language)
     {
@@ -30,7 +30,8 @@ public static class SubtitleTable
         Dictionary<string, float[]> sequences = [];
         foreach (var row in LanguageTable.Entries(rows))
         {
-            float[] seconds = [.. ReadSeconds(row[column])];
+            // Like a text, a narration not yet timed for a language takes the first language's timings.
+            float[] seconds = [.. ReadSeconds(row[column] == "" ? row[LanguageTable.FirstLanguage] : row[column])];
             if (seconds.Length > 0 && !sequences.TryAdd(row[0], seconds))
                 throw new ContentException(row.Origin, $"'{row[0]}' is in the table twice");
         }
