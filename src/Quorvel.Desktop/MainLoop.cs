@@ -14,6 +14,7 @@ internal sealed class MainLoop(Runtime runtime, GameWindow window)
 
     public void Run()
     {
+        using OptionsLink link = options;
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopInOrder);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopInOrder);
         long last = Stopwatch.GetTimestamp();
