@@ -47,6 +47,16 @@ public sealed class RealProgramTests
     }
 
     [Fact]
+    public void AskedToStopWhileStartingItStopsInOrder()
+    {
+        using var screen = new XServer();
+        using var game = new Installation();
+        game.Start(screen.Name);
+        game.PlayUntil("begin to start", () => game.Log != "", () => Thread.Sleep(5));
+        game.Close();
+    }
+
+    [Fact]
     public void WithNoDisplayItSaysSoInOneSentence()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux can be without a display.");
