@@ -4,7 +4,7 @@ namespace Quorvel.Engine;
 
 public sealed partial class InputSystem
 {
-    // The last travel of a stick or trigger is all that matters of it, however often it crossed its threshold.
+    // A stick or trigger waits with its newest travel alone, so one that trembles at its threshold builds no backlog.
     private const PadControl LastAxis = PadControl.RightTrigger;
 
     private List<InputEvent> waiting = [];
