@@ -1,23 +1,20 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Quorvel.Desktop;
 
 /// <summary>Events in, ticks, a picture out, until the player closes the window or the game quits.</summary>
-internal sealed class MainLoop(Runtime runtime, GameWindow window)
+internal sealed class MainLoop(Runtime runtime, GameWindow window, StopSignals signals)
 {
     private readonly EventPump events = new(window);
     private readonly TickClock clock = new();
     private readonly GlRenderer renderer = new(window.Gl);
     private readonly OptionsLink options = new(window, runtime.Display);
-    private volatile bool toldToStop;
 
     public void Run()
     {
-        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopInOrder);
-        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopInOrder);
+        using OptionsLink link = options;
         long last = Stopwatch.GetTimestamp();
-        while (!runtime.QuitRequested && !toldToStop && events.Pump())
+        while (!runtime.QuitRequested && !signals.Received && events.Pump())
         {
             long now = Stopwatch.GetTimestamp();
             int ticks = clock.TicksDue(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
@@ -29,8 +26,6 @@ internal sealed class MainLoop(Runtime runtime, GameWindow window)
                 GameWindow.Sleep(clock.SecondsToNextTick);
         }
     }
-
-    private void StopInOrder(PosixSignalContext signal) => signal.Cancel = toldToStop = true;
 
     private void PlayFrame(int ticks)
     {

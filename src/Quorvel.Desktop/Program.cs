@@ -18,6 +18,7 @@ internal static class Program
 
     private static void Play()
     {
+        using var signals = new StopSignals();
         var options = new RuntimeOptions(
             new ContentFiles(ContentFiles.FindFolder()),
             DataFolder(),
@@ -35,7 +36,7 @@ internal static class Program
             runtime.Display.Language = Languages.Choose(Languages.OfSystem());
             runtime.Input.StandIn = new FingerStandIn();
             runtime.Begin();
-            new MainLoop(runtime, window).Run();
+            new MainLoop(runtime, window, signals).Run();
         }
         catch (Exception problem)
         {

@@ -26,6 +26,22 @@ public sealed class StandInTests : RoomTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HoldingThePushOnASquareScreenLeavesTheWheelShut(bool byPad)
+    {
+        Enter("Yard");
+        (Game.Runtime.Display.Width, Game.Runtime.Display.Height) = (1024, 768);
+        Play(InputEvent.PadAttached(1, "Pad"), Down(Key.D));
+        Assert.True(Game.RunUntil(() => ZibWasHere.zib.estaticoEmpujar, limitSeconds: 2));
+        ZovColorNames before = Background;
+
+        Play(Up(Key.D), byPad ? InputEvent.Pad(1, PadControl.Action3, 1) : Down(Key.LeftShift));
+        Game.Run(1);
+        Assert.Equal((true, false, before), (ZibWasHere.zib.botonAccion3Pulsado, WheelIsOpen, Background));
+    }
+
+    [Theory]
     [InlineData(0, ZovColorNames.Blue)]
     [InlineData(0.3f, ZovColorNames.Purple)]
     public void ADiagonalSurvivesAnUnevenRelease(float lingers, ZovColorNames colour)

@@ -92,7 +92,7 @@ public sealed unsafe class WindowTests : RoomTest
     [Fact]
     public void TheWindowFollowsTheOptionsOnceTheyAreSaved()
     {
-        var link = new OptionsLink(window, Game.Runtime.Display);
+        using var link = new OptionsLink(window, Game.Runtime.Display);
         SaveLoadManager save = SaveLoadManager.Instance;
         link.Update();
         (save.ScreenWidth, save.ScreenHeight) = (960, 540);
@@ -101,12 +101,10 @@ public sealed unsafe class WindowTests : RoomTest
         Assert.Contains(new Resolution(800, 450), Screen.Resolutions);
 
         save.SaveOptions();
-        link.Update();
         Assert.Equal((960, 540), (Screen.Width, Screen.Height));
 
         save.SetOption(SaveLoadManager.Options.Fullscreen, true);
         save.SaveOptions();
-        link.Update();
         Assert.Equal((true, window.DesktopSize), (Screen.IsFullScreen, WindowOptions.Stored.Size));
     }
 

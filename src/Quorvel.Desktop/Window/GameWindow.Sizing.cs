@@ -36,6 +36,10 @@ public sealed unsafe partial class GameWindow
         Sync();
     }
 
+    /// <summary>A screen smaller than the smallest window still gets all of the window, pause button and all.</summary>
+    private static Resolution SmallestOn(Resolution screen) =>
+        new(Math.Min(Smallest.Width, screen.Width), Math.Min(Smallest.Height, screen.Height));
+
     private static Resolution SizeOf(in SDL_DisplayMode mode) =>
         new((int)(mode.w * mode.pixel_density), (int)(mode.h * mode.pixel_density));
 
@@ -61,9 +65,11 @@ public sealed unsafe partial class GameWindow
 
         // The size may have been saved on a larger monitor.
         Resolution largest = DesktopSize;
+        Resolution least = SmallestOn(largest);
         float density = SDL_GetWindowPixelDensity(window);
-        int width = Math.Max(Math.Min(size.Width, largest.Width), Smallest.Width);
-        int height = Math.Max(Math.Min(size.Height, largest.Height), Smallest.Height);
+        int width = Math.Max(Math.Min(size.Width, largest.Width), least.Width);
+        int height = Math.Max(Math.Min(size.Height, largest.Height), least.Height);
+        SDL_SetWindowMinimumSize(window, least.Width, least.Height);
         SDL_RestoreWindow(window);
         SDL_SetWindowSize(window, (int)(width / density), (int)(height / density));
         SDL_SetWindowPosition(
@@ -88,6 +94,7 @@ public sealed unsafe partial class GameWindow
         using SDLPointerArray<SDL_DisplayMode>? modes = SDL_GetFullscreenDisplayModes(Monitor);
         for (int i = 0; i < modes?.Count; i++)
             sizes.Add(SizeOf(modes[i]));
-        display.Modes = sizes.FindAll(size => size.Width >= Smallest.Width && size.Height >= Smallest.Height);
+        Resolution least = SmallestOn(desktop);
+        display.Modes = sizes.FindAll(size => size.Width >= least.Width && size.Height >= least.Height);
     }
 }

@@ -36,7 +36,6 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SetIcon();
-        SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
         Apply(options);
         SDL_ShowWindow(window);
         SDL_SyncWindow(window);

@@ -26,8 +26,7 @@ public sealed partial class InputSystem
     internal void Tick(float seconds)
     {
         touchScreen.BeginTick();
-        while (queue.TryPeek(out InputEvent next) && TryApply(next))
-            queue.Dequeue();
+        TakeEvents();
 
         Keyboard.Settle(seconds);
         Mouse.Settle(seconds);
@@ -38,10 +37,7 @@ public sealed partial class InputSystem
         StandIn?.AddFingers(touchScreen.Fingers);
     }
 
-    /// <summary>
-    /// Returns false for an event that would hide an earlier one of this tick, such as the release of a short tap.
-    /// It waits for the next tick, and so does everything after it.
-    /// </summary>
+    /// <summary>Returns false for an event that would hide an earlier one of this tick, such as the release of a short tap.</summary>
     private bool TryApply(InputEvent e)
     {
         switch (e.Kind)

@@ -47,6 +47,34 @@ public sealed class RealProgramTests
     }
 
     [Fact]
+    public void AskedToStopWhileStartingItStopsInOrder()
+    {
+        using var screen = new XServer();
+        using var game = new Installation();
+        game.Start(screen.Name);
+        game.PlayUntil("begin to start", () => game.Log != "", () => Thread.Sleep(5));
+        game.Close();
+    }
+
+    [Fact]
+    public void OnAScreenSmallerThanTheSmallestWindowTheWindowStaysOnIt()
+    {
+        using var screen = new XServer(600, 340);
+        using var game = new Installation();
+        game.Start(screen.Name);
+        game.PlayUntil("show the title", () => game.Loads("Start") == 1, () => Thread.Sleep(50));
+
+        Dictionary<string, int> place = screen
+            .Do("search --name ^Quorvel$ getwindowgeometry --shell")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .Where(pair => pair[0] is "X" or "Y" or "WIDTH" or "HEIGHT")
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        Assert.Equal((0, 0, 600, 340), (place["X"], place["Y"], place["WIDTH"], place["HEIGHT"]));
+        game.Close();
+    }
+
+    [Fact]
     public void WithNoDisplayItSaysSoInOneSentence()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux can be without a display.");

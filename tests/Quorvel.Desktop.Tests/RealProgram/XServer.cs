@@ -5,15 +5,13 @@ namespace Quorvel.Desktop.Tests;
 /// <summary>A virtual display of its own, with real key and mouse events and a picture that can be read.</summary>
 internal sealed class XServer : IDisposable
 {
-    // The size of a new game's window, so that the window's pixels are the screen's.
-    public const int Width = 1280;
-    public const int Height = 720;
-
     private readonly string folder = Directory.CreateTempSubdirectory("quorvel-").FullName;
     private readonly Process server;
 
-    public XServer()
+    /// <param name="width">By default the size of a new game's window, so that the window's pixels are the screen's.</param>
+    public XServer(int width = 1280, int height = 720)
     {
+        (Width, Height) = (width, height);
         bool installed = IsInstalled("Xvfb") && IsInstalled("xdotool");
         Assert.True(installed || Environment.GetEnvironmentVariable("CI") != "true", "CI needs Xvfb and xdotool.");
         Assert.SkipUnless(installed, "There is no X server to test with: install xvfb and xdotool.");
@@ -36,17 +34,25 @@ internal sealed class XServer : IDisposable
     }
 
     public string Name { get; }
+    public int Width { get; }
+    public int Height { get; }
 
     public static void Terminate(Process process) => Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();
 
-    /// <summary>Runs xdotool commands, such as "keydown d".</summary>
-    public void Do(string commands)
+    /// <summary>Runs xdotool commands, such as "keydown d", and returns what they print.</summary>
+    public string Do(string commands)
     {
         using Process tool = Process.Start(
-            new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = Name } }
+            new ProcessStartInfo("xdotool", commands)
+            {
+                Environment = { ["DISPLAY"] = Name },
+                RedirectStandardOutput = true,
+            }
         )!;
+        string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         Assert.Equal(0, tool.ExitCode);
+        return output;
     }
 
     /// <summary>Whether a good part of the screen is a bright shade of the colour.</summary>

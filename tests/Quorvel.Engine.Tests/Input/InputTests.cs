@@ -17,6 +17,45 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void AQuickReleaseWaitsATickAndHoldsNothingElseUp()
+    {
+        ButtonState a = Input.Keyboard[Key.A];
+        ButtonState d = Input.Keyboard[Key.D];
+        Play(InputEvent.PadAttached(1, "Pad"));
+        ButtonState stick = Input.ActivePad[PadControl.LeftStickRight];
+        Play(
+            InputEvent.Key(Key.A, true),
+            InputEvent.Key(Key.A, false),
+            InputEvent.Pad(1, PadControl.LeftStickRight, 1),
+            InputEvent.Pad(1, PadControl.LeftStickRight, 0),
+            InputEvent.Key(Key.D, true)
+        );
+        Assert.Equal((true, true, true), (a.WasPressed, stick.WasPressed, d.WasPressed));
+
+        engine.Tick();
+        Assert.Equal((true, true, true), (a.WasReleased, stick.WasReleased, d.IsPressed));
+    }
+
+    [Fact]
+    public void AStickTremblingAtItsThresholdHoldsNothingUp()
+    {
+        Play(InputEvent.PadAttached(1, "Pad"));
+        ButtonState stick = Input.ActivePad[PadControl.RightTrigger];
+        for (int tick = 0; tick < 30; tick++)
+        {
+            foreach (float travel in new[] { 0.52f, 0.48f, 0.52f, 0.48f })
+                Input.Post(InputEvent.Pad(1, PadControl.RightTrigger, travel));
+            Input.Post(InputEvent.Key(Key.Space, down: tick % 2 == 0));
+            engine.Tick();
+            Assert.Equal(tick % 2 == 0, Input.Keyboard[Key.Space].WasPressed);
+        }
+
+        Play(InputEvent.Pad(1, PadControl.RightTrigger, 0.2f));
+        Play();
+        Assert.Equal((false, 0.2f), (stick.IsPressed, stick.Value));
+    }
+
+    [Fact]
     public void AClickIsSeenWhereItWasMade()
     {
         Play(

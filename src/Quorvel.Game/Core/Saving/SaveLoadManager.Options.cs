@@ -44,6 +44,9 @@ public sealed partial class SaveLoadManager
         set => screenHeight = value;
     }
 
+    /// <summary>The options have reached the file. The program applies the ones that belong to the window.</summary>
+    public static event Action? OptionsSaved;
+
     public bool ShowsColourblindSymbols => IsOptionSet(Options.Colourblind);
 
     private static int DefaultOptions =>
@@ -59,6 +62,7 @@ public sealed partial class SaveLoadManager
         PlayerPrefs.SetFloat(SaveKeys.MusicVolume, MusicVolume);
         PlayerPrefs.SetFloat(SaveKeys.SoundVolume, SoundVolume);
         Save();
+        OptionsSaved?.Invoke();
     }
 
     public void LoadOptions()

@@ -23,6 +23,9 @@ public sealed partial class Joystick
     /// <summary>The screen is squarer than 3:2.</summary>
     public bool esIpad;
 
+    // A finger that came down on one of the buttons belongs to that button, however it slides or wherever it is.
+    private readonly List<int> buttonFingers = [];
+    private OverlayControl[] buttons = [];
     private int? moveFinger;
     private int? colourFinger;
     private Vector3 knobHome;
@@ -32,6 +35,12 @@ public sealed partial class Joystick
     {
         knobHome = circle.Transform.LocalPosition;
         colourKnobHome = circleColor.Transform.LocalPosition;
+        buttons =
+        [
+            .. new[] { boton.Object, botonSecundario, pause.Object, ZibWasHere.zib.botonExit.Object }.Select(button =>
+                button.Require<OverlayControl>()
+            ),
+        ];
         MeasureSticks();
     }
 
@@ -39,6 +48,8 @@ public sealed partial class Joystick
     {
         for (int i = 0; i < Input.Fingers.Count; i++)
         {
+            if (IsOnButton(Input.Fingers[i]))
+                continue;
             FollowForMovement(Input.Fingers[i]);
             FollowForColour(Input.Fingers[i]);
         }
@@ -67,6 +78,23 @@ public sealed partial class Joystick
         posInicialCircleColor = circleColor.Transform.Position;
         pointA = posInicialCircle.XY();
         pointC = posInicialCircleColor.XY();
+    }
+
+    private bool IsOnButton(Finger finger)
+    {
+        if (finger.Phase == FingerPhase.Began && AnyButtonCatches(finger.Position))
+            buttonFingers.Add(finger.Id);
+        return finger.IsLifted ? buttonFingers.Remove(finger.Id) : buttonFingers.Contains(finger.Id);
+    }
+
+    private bool AnyButtonCatches(Vector2 point)
+    {
+        foreach (OverlayControl button in buttons)
+        {
+            if (button.Catches(point))
+                return true;
+        }
+        return false;
     }
 
     private void FollowForMovement(Finger finger)

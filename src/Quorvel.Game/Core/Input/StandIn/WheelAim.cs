@@ -1,4 +1,4 @@
-namespace Quorvel.Desktop;
+namespace Quorvel.Game;
 
 /// <summary>Where on the colour wheel the player points, with a stick, the arrow keys or the mouse.</summary>
 internal sealed class WheelAim

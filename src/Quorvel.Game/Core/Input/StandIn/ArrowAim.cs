@@ -1,4 +1,4 @@
-namespace Quorvel.Desktop;
+namespace Quorvel.Game;
 
 /// <summary>The arrow keys as one of eight directions.</summary>
 internal sealed class ArrowAim

@@ -1,4 +1,4 @@
-namespace Quorvel.Desktop;
+namespace Quorvel.Game;
 
 /// <summary>A finger that goes through the phases of a real one.</summary>
 internal sealed class VirtualFinger(int id)

@@ -1,4 +1,4 @@
-namespace Quorvel.Desktop;
+namespace Quorvel.Game;
 
 /// <summary>
 /// Plays the touch overlay for someone who has keys, a mouse or a pad. The game reads only fingers, so each action
