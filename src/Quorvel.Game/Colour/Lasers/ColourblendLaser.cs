@@ -16,9 +16,6 @@ public sealed partial class ColourblendLaser : ColourblendObject
     public Template collisionParticles = null!;
     public LayerMask layers;
 
-    /// <summary>The glow in the emitter, lit while there is a beam.</summary>
-    public SpriteRenderer circleFill = null!;
-
     private bool turnedOn = true;
     private SceneObject? laserBeamInst;
     private ColourblendObject? beamColour;
@@ -83,10 +80,9 @@ public sealed partial class ColourblendLaser : ColourblendObject
 
     protected override void Start()
     {
+        // The glow stays lit while the power is off, so that the player can read the colour before the beam is on.
         if (turnedOn)
             CreateLaser();
-        else
-            circleFill.Enabled = false;
 
         base.Start();
         hitMarker = SceneObject.Create("Hit");
@@ -107,7 +103,6 @@ public sealed partial class ColourblendLaser : ColourblendObject
 
         collisionParticlesInst = SpawnAtMuzzle(collisionParticles).Require<ParticleEmitter>();
         collisionParticlesInst.StartColour = ZovColour.ZovColourValue(colour);
-        circleFill.Enabled = true;
     }
 
     private void DestroyLaser()
@@ -115,7 +110,6 @@ public sealed partial class ColourblendLaser : ColourblendObject
         laserBeamInst?.Destroy();
         collisionParticlesInst?.Object.Destroy();
         (laserBeamInst, collisionParticlesInst) = (null, null);
-        circleFill.Enabled = false;
     }
 
     private SceneObject SpawnAtMuzzle(Template template) =>
