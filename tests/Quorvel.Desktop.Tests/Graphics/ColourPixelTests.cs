@@ -120,7 +120,7 @@ public class ColourPixelTests
         using var studio = new Studio(
             RowOfBlocks,
             symbols: true,
-            "SimulateColorBlindness: { material: ColourTransform, type: Achromatopsia }"
+            "SimulateColorBlindness: { material: ColourTransform, type: Achromatopsia }, DebugOnly: remove"
         );
         var picture = studio.Take();
         Rgba[][] patches = [.. Playable.Select((_, i) => Patch(picture, 1 + 2 * i, 6))];
