@@ -20,10 +20,11 @@ public sealed class ColourVisionAidTests
     }
 
     [Fact]
-    public void TheColourVisionKeyIsLeftOnlyInADevelopmentBuild()
+    public void TheColourVisionKeyAndOtherAidsAreLeftOnlyInADevelopmentBuild()
     {
-        using var game = TestGame.Room("use: Levels/Base");
+        using var game = TestGame.Room("use: Levels/Base\nobjects: [{ name: Note, DebugOnly: }]");
         Assert.Equal(DebugOnly.InDevelopment, game["Main Camera"].GetComponent<SimulateColorBlindness>().IsLive());
         Assert.NotNull(game["Main Camera"].GetComponent<Camera>());
+        Assert.Equal(DebugOnly.InDevelopment, Scenes.Find("Note") is not null);
     }
 }

@@ -14,7 +14,7 @@ public sealed class KitListingTests
 
         ## Elsewhere
 
-        | `DebugOnly` | outside the table |
+        | `GreasePencil` | outside the table |
         """;
 
     [Fact]
@@ -28,7 +28,7 @@ public sealed class KitListingTests
         Assert.Contains("docs/kit.md:7: there is no component Lantern", problems);
         string[] idle = [.. problems.Where(problem => problem.Contains("in no content")).Select(Named)];
         Assert.Contains("DebugScript", idle); // a row without a reason keeps nothing
-        Assert.Contains("DebugOnly", idle); // nor does a row under another heading
+        Assert.Contains("GreasePencil", idle); // nor does a row under another heading
         Assert.DoesNotContain("InputTest", idle);
         Assert.DoesNotContain("Door", idle); // placed by content
         Assert.DoesNotContain("PatternHighlight", idle); // made by code

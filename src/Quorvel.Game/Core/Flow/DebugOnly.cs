@@ -21,8 +21,13 @@ public sealed class DebugOnly : Component
         if (InDevelopment)
             return;
         if (aid is null)
+        {
+            Object.SetActive(false);
             Object.Destroy();
-        else
-            aid.Destroy();
+            return;
+        }
+        // Off at once, so that it does not start in the frame before it goes.
+        aid.Enabled = false;
+        aid.Destroy();
     }
 }
