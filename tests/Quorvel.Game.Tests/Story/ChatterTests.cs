@@ -52,4 +52,16 @@ public sealed class ChatterTests
             room.Game.Run(7);
         Assert.StartsWith(answer, room.Speech.Line);
     }
+
+    [Fact]
+    public void VeskTiptoesOffToHisOwnTuneOnce()
+    {
+        using var room = new StoryRoom("{ use: Story/Vesk, says: Test, sets: DrVeskSpeak, at: [10, 1] }");
+        string[] Music() => [.. room.Game.Runtime.Sound.PlayingClips.Where(clip => clip.StartsWith("Music/"))];
+        room.WalkUntil(Key.D, () => room.Speech.IsTalking);
+        room.Read();
+        room.Await(() => Music().Contains("Music/Vesk"));
+        room.Game.Run(Assets.Load<SoundClip>("Music/Vesk").Length + 1);
+        Assert.DoesNotContain("Music/Vesk", Music());
+    }
 }
