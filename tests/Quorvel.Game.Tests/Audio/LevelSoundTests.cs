@@ -190,4 +190,33 @@ public sealed class LevelSoundTests
         int quiet = Array.FindIndex(levels, loudest, level => level < levels[loudest] / 31.6f);
         Assert.InRange((quiet - loudest) / 100f, shortest, longest);
     }
+
+    [Fact]
+    public void TheOldestKilnDrownsTheTuneAsThePlayerNearsIt()
+    {
+        var files = HeadlessGame
+            .GameContent()
+            .Add(
+                "sound/events/Tones.yaml",
+                "Tune: { bus: Music, loop: 1, volume: 0.2, layers: [{ wave: Sine, pitch: 200 }] }"
+            );
+        using var game = new TestGame(files);
+        game.StartAt("GreatKiln", 0);
+        var recorder = new Recorder(game);
+        MusicManager.Instance.PlayNewTrack("");
+        Audio.StopAll("Amb/Fire");
+        Audio.Play("Tune");
+        float WalkTo(float x, Key key)
+        {
+            Input.Post(InputEvent.Key(key, down: true));
+            Assert.True(game.RunUntil(() => MathF.Abs(game.Player.Transform.Position.X - x) < 0.3f));
+            Input.Post(InputEvent.Key(key, down: false));
+            return Recorder.Level(recorder.Settled());
+        }
+
+        // Short of the chimney, where the fallen dye glitters too.
+        float far = WalkTo(4, Key.D);
+        Assert.InRange(WalkTo(9, Key.D) / far, 0.3f, 0.6f);
+        Assert.Equal(1, WalkTo(4, Key.A) / far, 0.02f);
+    }
 }
