@@ -28,7 +28,8 @@ public sealed class ChatterTests
         using var room = new StoryRoom("{ use: Village/Pigeon, at: [7, 1] }");
         LocalizedText.Instance.SwitchLanguage("russian");
         room.WalkUntil(Key.D, () => Scenes.FindAll<TextBubbleSizer>().Count > 0);
-        Assert.Contains("Гули", Scenes.FindFirst<TextBubbleSizer>()!.Object.GetComponentInChildren<Text>()!.Content);
+        var bubble = Scenes.FindFirst<TextBubbleSizer>()!;
+        Assert.Contains("Гули", bubble.Object.GetComponentInChildren<Text>()!.Content);
     }
 
     [Theory]

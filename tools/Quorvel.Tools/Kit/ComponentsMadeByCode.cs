@@ -3,7 +3,9 @@ using System.Reflection.Emit;
 
 namespace Quorvel.Tools;
 
-/// <summary>Reads the compiled code for the components that it adds itself: by AddComponent, or as a manager made on first use.</summary>
+/// <summary>
+/// Reads the compiled code for the components that it adds itself: by AddComponent, or as a manager made on first use.
+/// </summary>
 public static class ComponentsMadeByCode
 {
     private const BindingFlags Declared =

@@ -27,7 +27,7 @@ public static partial class KitListing
                 yield return $"{PagePath}:{line}: {name} is in use now; take it off the list";
         foreach (var name in components.Values.Where(type => !used.Contains(type)).Select(type => type.Name).Order())
             if (!kept.ContainsKey(name))
-                yield return $"{PagePath}: {name} is in no content and made by no code; place it, or say under \"{Heading[3..]}\" why it is kept";
+                yield return $"{PagePath}: {name} is in no content and made by no code; place it or say why it waits";
     }
 
     private static Type[] GameTypes =>
@@ -44,7 +44,7 @@ public static partial class KitListing
             .SelectMany(root => root.GetComponentsInChildren<Component>(includeInactive: true))
             .Select(component => component.GetType());
 
-    /// <summary>The rows of the table under the heading: a component in backticks, then why a designer would want it.</summary>
+    /// <summary>The rows under the heading: a component in backticks, then why a designer would want it.</summary>
     private static Dictionary<string, int> Kept(string page)
     {
         Dictionary<string, int> kept = [];

@@ -1,6 +1,9 @@
 namespace Quorvel.Game;
 
-/// <summary>A table of numbered remarks for <see cref="NPCHandler"/>, each in a long and a short form, or the rows of the text table that hold them.</summary>
+/// <summary>
+/// A table of numbered remarks for <see cref="NPCHandler"/>, each in a long and a short form, or the rows of the text
+/// table that hold them.
+/// </summary>
 public sealed class DialogueManager
 {
     private const string TableName = "Dialogue/DialogueRTF";
@@ -28,7 +31,7 @@ public sealed class DialogueManager
         }
     }
 
-    /// <summary>The remark in the player's language, when it names a row of the text table; else as it is written.</summary>
+    /// <summary>The remark in the player's language when it names a row of the text table, else as written.</summary>
     public string getDialogue(int ID, bool longText) =>
         dialogueList.Find(dialogue => dialogue.ID == ID) switch
         {
