@@ -6,7 +6,12 @@ internal static class CheckCommand
     public static int Run(string[] folders)
     {
         using var game = new HeadlessGame(new ContentFiles(folders.Length > 0 ? folders : [ContentFiles.FindFolder()]));
-        var problems = ContentAudit.Run(game.Runtime.Content);
+        var audit = ContentAudit.Audit(game.Runtime.Content);
+        var problems = audit.Problems;
+        if (folders.Length == 0)
+            problems.AddRange(
+                KitListing.Check(audit, File.ReadAllText(Path.Combine(HeadlessGame.ProjectFolder, KitListing.PagePath)))
+            );
         problems.ForEach(Console.WriteLine);
         Console.WriteLine(problems.Count == 0 ? "The content is in order." : $"{problems.Count} problem(s).");
         return problems.Count == 0 ? 0 : 1;

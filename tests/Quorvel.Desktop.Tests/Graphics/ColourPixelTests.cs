@@ -120,7 +120,7 @@ public class ColourPixelTests
         using var studio = new Studio(
             RowOfBlocks,
             symbols: true,
-            "SimulateColorBlindness: { material: ColourTransform, type: Achromatopsia }"
+            "SimulateColorBlindness: { material: ColourTransform, type: Achromatopsia }, DebugOnly: remove"
         );
         var picture = studio.Take();
         Rgba[][] patches = [.. Playable.Select((_, i) => Patch(picture, 1 + 2 * i, 6))];
@@ -133,7 +133,7 @@ public class ColourPixelTests
     public void EachColourHasAPatternOfItsOwnThatStaysWithTheWorld()
     {
         string patterns = string.Join(", ", Playable.Select(colour => $"pattern{colour}: Patterns/{colour}"));
-        using var studio = new Studio(RowOfBlocks, camera: $"ColourblindMode: {{ {patterns} }}");
+        using var studio = new Studio(RowOfBlocks, camera: $"ColourblindMode: {{ followOption: false, {patterns} }}");
         var camera = Camera.Main!;
         camera.Require<CameraControls>().Enabled = false;
         var picture = studio.Take();

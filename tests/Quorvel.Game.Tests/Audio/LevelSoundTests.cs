@@ -156,4 +156,67 @@ public sealed class LevelSoundTests
         game.Run(Assets.Load<SoundClip>("Music/Vesk").Length);
         Assert.Equal(["Music/Caves"], Playing(game));
     }
+
+    [Fact]
+    public void TheVillagesTuneTurnsWhenAquaComesBackWhileThePlayerIsThere()
+    {
+        using var game = TestGame.Room("use: Levels/Village\nweather: false");
+        game.Run(0.5f);
+        Assert.Equal(["Music/Dream"], [.. Playing(game).Where(clip => clip.StartsWith("Music/"))]);
+        SaveLoadManager.Instance.SetColourUnlocked(ZovColorNames.Aqua, true);
+        game.Run(3);
+        Assert.Equal(["Music/Village"], [.. Playing(game).Where(clip => clip.StartsWith("Music/"))]);
+    }
+
+    [Theory]
+    [InlineData("Caves", 1.1f, 1.5f)]
+    [InlineData("Fire", 0.8f, 1.05f)]
+    [InlineData("Tech", 0.4f, 0.6f)]
+    [InlineData("Village", 0.25f, 0.45f)]
+    public void EachRegionRingsForItsOwnTimeAfterAKnock(string region, float shortest, float longest)
+    {
+        using var game = TestGame.Room($"use: Levels/{region}" + (region == "Village" ? "\nweather: false" : ""));
+        var recorder = new Recorder(game);
+        MusicManager.Instance.PlayNewTrack("");
+        foreach (string ambience in new[] { "Amb/Caves", "Amb/Water", "Amb/Fire", "Amb/Machines", "Amb/Wind" })
+            Audio.StopAll(ambience);
+        recorder.Record(2);
+        Audio.Play("SFX/Objects/Crates/Impact", game.Player.Object);
+        float[] heard = recorder.Record(4);
+
+        const int Window = Synthesiser.SampleRate * Synthesiser.Channels / 100;
+        float[] levels = [.. heard.Chunk(Window).Select(chunk => Recorder.Level(chunk))];
+        int loudest = Array.IndexOf(levels, levels.Max());
+        int quiet = Array.FindIndex(levels, loudest, level => level < levels[loudest] / 31.6f);
+        Assert.InRange((quiet - loudest) / 100f, shortest, longest);
+    }
+
+    [Fact]
+    public void TheOldestKilnDrownsTheTuneAsThePlayerNearsIt()
+    {
+        var files = HeadlessGame
+            .GameContent()
+            .Add(
+                "sound/events/Tones.yaml",
+                "Tune: { bus: Music, loop: 1, volume: 0.2, layers: [{ wave: Sine, pitch: 200 }] }"
+            );
+        using var game = new TestGame(files);
+        game.StartAt("GreatKiln", 0);
+        var recorder = new Recorder(game);
+        MusicManager.Instance.PlayNewTrack("");
+        Audio.StopAll("Amb/Fire");
+        Audio.Play("Tune");
+        float WalkTo(float x, Key key)
+        {
+            Input.Post(InputEvent.Key(key, down: true));
+            Assert.True(game.RunUntil(() => MathF.Abs(game.Player.Transform.Position.X - x) < 0.3f));
+            Input.Post(InputEvent.Key(key, down: false));
+            return Recorder.Level(recorder.Settled());
+        }
+
+        // Short of the chimney, where the fallen dye glitters too.
+        float far = WalkTo(4, Key.D);
+        Assert.InRange(WalkTo(9, Key.D) / far, 0.3f, 0.6f);
+        Assert.Equal(1, WalkTo(4, Key.A) / far, 0.02f);
+    }
 }

@@ -142,7 +142,7 @@ public sealed class LevelFlowTests
     public void LaterCopiesOfWhatMustExistOnceDestroyThemselves()
     {
         const string Copies =
-            "objects: [{ use: Core/GameManager }, { name: Kept, PersistBetweenScenes: , DebugOnly: , DoorLevelPreloader: }, { SaveLoadManager: }]";
+            "objects: [{ use: Core/GameManager }, { name: Kept, PersistBetweenScenes: , DoorLevelPreloader: }, { SaveLoadManager: }]";
         using var game = TestGame.Room(Floor + Copies, [ZovColorNames.Pink]);
         var kept = game["Kept"];
         LoadingComponent.Instance.RestartLevel();

@@ -14,6 +14,7 @@ public sealed class ContentAudit
     private readonly List<string> problems = [];
     private readonly List<(ContentNameAttribute Kind, DataNode Name)> names = [];
     private readonly Dictionary<string, List<SceneObject>> scenes = [];
+    private readonly List<SceneObject> prototypes = [];
 
     private ContentAudit(ContentLibrary content) => Content = content;
 
@@ -22,8 +23,17 @@ public sealed class ContentAudit
     /// <summary>The root objects of every scene that could be built, by the scene's name.</summary>
     public IReadOnlyDictionary<string, List<SceneObject>> Scenes => scenes;
 
+    /// <summary>The prototype of every template that could be built alone.</summary>
+    public IReadOnlyList<SceneObject> Prototypes => prototypes;
+
+    /// <summary>A "file:line: what is wrong" for each problem.</summary>
+    public List<string> Problems => [.. problems.Distinct()];
+
     /// <summary>Returns a "file:line: what is wrong" for each problem.</summary>
-    public static List<string> Run(ContentLibrary content)
+    public static List<string> Run(ContentLibrary content) => Audit(content).Problems;
+
+    /// <summary>Checks everything, and keeps what was built for further questions.</summary>
+    public static ContentAudit Audit(ContentLibrary content)
     {
         var audit = new ContentAudit(content);
         content.NameUsed += (kind, name) => audit.names.Add((kind, name));
@@ -32,7 +42,7 @@ public sealed class ContentAudit
         audit.GatherNamesFromCode();
         foreach (var rule in content.Types.CreateAll<IContentRule>())
             audit.Try(() => rule.Check(audit));
-        return [.. audit.problems.Distinct()];
+        return audit;
     }
 
     public void Report(Origin origin, string problem) => problems.Add($"{origin}: {problem}");
@@ -84,7 +94,7 @@ public sealed class ContentAudit
     private void Build(object? asset)
     {
         if (asset is Template template)
-            _ = template.Prototype;
+            prototypes.Add(template.Prototype);
         else if (asset is SceneAsset scene)
             scenes[scene.Name] = scene.BuildRoots();
     }

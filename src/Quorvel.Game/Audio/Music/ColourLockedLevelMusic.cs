@@ -11,4 +11,15 @@ public sealed class ColourLockedLevelMusic : DefaultLevelMusic
 
     public override string MusicTrack =>
         SaveLoadManager.Instance.IsColourUnlocked(colourRequired) ? lockedMusic : musicTrack;
+
+    protected override void OnEnable() => SaveLoadManager.OnColourUnlocked += Follow;
+
+    protected override void OnDisable() => SaveLoadManager.OnColourUnlocked -= Follow;
+
+    // The colour can come back while the player is still here, and the tune turns with it.
+    private void Follow()
+    {
+        if (instance == this && MusicManager.Instance.currentTrack != MusicTrack)
+            MusicManager.Instance.PlayNewTrack(MusicTrack);
+    }
 }

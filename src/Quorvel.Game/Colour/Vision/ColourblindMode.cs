@@ -3,6 +3,9 @@ namespace Quorvel.Game;
 /// <summary>Lays a pattern of its own over each playable colour in its camera's picture, fixed to the world.</summary>
 public sealed class ColourblindMode : Component
 {
+    /// <summary>Shown while the colour-blind option is on; without it, while this is enabled.</summary>
+    public bool followOption = true;
+
     public Texture? patternLime,
         patternGreen,
         patternAqua,
@@ -35,6 +38,14 @@ public sealed class ColourblindMode : Component
             [ZovColorNames.Yellow] = patternYellow,
         };
         patternComponents = createPatternComponents();
+        ApplyOption();
+    }
+
+    public void ApplyOption()
+    {
+        if (followOption)
+            Enabled = SaveLoadManager.Instance.ShowsColourblindSymbols;
+        EnablePatterns(Enabled);
     }
 
     // Just before drawing, so that the patterns do not trail the camera by a frame.

@@ -45,6 +45,7 @@ public sealed class SimulateColorBlindness : ImageEffect
                 return;
             type = value;
             UpdateMaterial();
+            Log.Info($"Currently simulating '{type}'.");
         }
     }
 
@@ -58,7 +59,6 @@ public sealed class SimulateColorBlindness : ImageEffect
             "_colorTransform",
             Matrix4x4.Create(new Vector4(red, 0), new Vector4(green, 0), new Vector4(blue, 0), Vector4.UnitW)
         );
-        Log.Info($"Currently simulating '{type}'.");
     }
 
     protected override void Start() => UpdateMaterial();

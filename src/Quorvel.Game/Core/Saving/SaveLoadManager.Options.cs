@@ -115,6 +115,8 @@ public sealed partial class SaveLoadManager
             if (coloured.colourblindSymbol.IsLive() && !(showSymbols && coloured.isHidden))
                 coloured.colourblindSymbol.SetActive(showSymbols);
         }
+        foreach (var patterns in Scenes.FindAll<ColourblindMode>())
+            patterns.ApplyOption();
     }
 
     private void ApplySubtitlesOption()

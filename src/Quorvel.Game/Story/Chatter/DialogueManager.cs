@@ -1,6 +1,9 @@
 namespace Quorvel.Game;
 
-/// <summary>A table of numbered remarks for <see cref="NPCHandler"/>, each in a long and a short form.</summary>
+/// <summary>
+/// A table of numbered remarks for <see cref="NPCHandler"/>, each in a long and a short form, or the rows of the text
+/// table that hold them.
+/// </summary>
 public sealed class DialogueManager
 {
     private const string TableName = "Dialogue/DialogueRTF";
@@ -28,11 +31,12 @@ public sealed class DialogueManager
         }
     }
 
+    /// <summary>The remark in the player's language when it names a row of the text table, else as written.</summary>
     public string getDialogue(int ID, bool longText) =>
         dialogueList.Find(dialogue => dialogue.ID == ID) switch
         {
             null => "no ID found!",
-            var found => longText ? found.dialogueLong : found.dialogueShort,
+            var found => LocalizedText.Instance.GetLocalisedString(longText ? found.dialogueLong : found.dialogueShort),
         };
 
     private static string WithoutTags(string piece)

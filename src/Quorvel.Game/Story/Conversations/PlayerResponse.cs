@@ -14,11 +14,7 @@ public sealed class PlayerResponse : Singleton<PlayerResponse>, IResponse
 
     protected override void Update()
     {
-        if (
-            response?.GetTransitionTarget() is { IsComplete: true }
-            && !MenuPanel.IsPaused
-            && ZovActions.Instance.Action.WasPressed
-        )
+        if (response?.GetTransitionTarget() is { IsComplete: true } && !MenuPanel.IsPaused && Speech.PressedOn)
             response.Transition();
     }
 }

@@ -19,14 +19,14 @@ public sealed partial class Speech
     /// <summary>The line on show, or the last one.</summary>
     public string Line => Voice.text.Content;
 
+    /// <summary>A press that moves a talk on: any of the buttons that a player talks with.</summary>
+    public static bool PressedOn =>
+        ZovActions.Instance.Action.WasPressed
+        || ZovActions.Instance.Jump.WasPressed
+        || ZibWasHere.zib.botonAccion1Pulsado;
+
     // The press that brought a line up must not also hurry it.
-    private bool WantsToGoOn =>
-        Time.Frame != lineFrame
-        && (
-            ZovActions.Instance.Action.WasPressed
-            || ZovActions.Instance.Jump.WasPressed
-            || ZibWasHere.zib.botonAccion1Pulsado
-        );
+    private bool WantsToGoOn => Time.Frame != lineFrame && PressedOn;
 
     protected override void Start() => LocalizedText.Instance.SwapFont(text);
 
