@@ -43,12 +43,38 @@ public sealed class GlossaryTests
         Assert.True(!faults.Any(), string.Join('\n', faults));
     }
 
+    /// <summary>French sets ! ? : ; and the inside of « » apart by a narrow no-break space, never a plain one.</summary>
+    [Fact]
+    public void FrenchPunctuationStandsBehindANarrowSpace()
+    {
+        var faults =
+            from row in Raw()
+            where row.Language == "french"
+            where PlainSpaceBeforeMark.IsMatch(row.Words)
+            select $"{row.Where}: a plain space before ! ? : ; or around « »; use U+202F";
+
+        Assert.True(!faults.Any(), string.Join('\n', faults));
+    }
+
+    private static readonly System.Text.RegularExpressions.Regex PlainSpaceBeforeMark = new(
+        "[ \u00A0][!?:;»]|«[ \u00A0]"
+    );
+
     private sealed record Text(string Where, string Id, string Language, string Words);
 
     /// <summary>Each row's texts, without line-break marks, with every kind of space made a plain one.</summary>
     private static IEnumerable<Text> Texts() => All;
 
-    private static IEnumerable<Text> ReadTexts()
+    private static IEnumerable<Text> ReadTexts() =>
+        Raw()
+            .Select(text =>
+                text with
+                {
+                    Words = text.Words.Replace("\u200B", "").Replace('\u202F', ' ').Replace('\u00A0', ' '),
+                }
+            );
+
+    private static IEnumerable<Text> Raw()
     {
         string[] rows = File.ReadAllLines(Path.Combine(Root, TablePath));
         string[] header = TableRow.SplitCells(rows[0]);
@@ -60,7 +86,7 @@ public sealed class GlossaryTests
                     $"{TablePath}:{index + 1} '{cells[0]}' ({header[column]})",
                     cells[0],
                     header[column],
-                    cells[column].Replace("\u200B", "").Replace('\u202F', ' ').Replace('\u00A0', ' ')
+                    cells[column]
                 );
         }
     }
