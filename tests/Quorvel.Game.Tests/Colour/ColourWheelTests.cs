@@ -121,6 +121,12 @@ public class ColourWheelTests
         room.Game.Run(1);
         Assert.Equal((Pink, 1f, true), (Background, Time.Scale, room.Player.isEnabled));
         Assert.Empty(Scenes.FindAll<ColourSlice>());
+
+        // The arms come down with the colour: she runs and jumps as ever, not still waving it about.
+        room.Hold(0.4f, Key.D);
+        Assert.Equal("Run", room.Player.animator.CurrentClip);
+        room.Player.forceJump = true;
+        Assert.True(room.Game.RunUntil(() => room.Player.animator.CurrentClip == "Jump", 0.3f));
     }
 
     [Theory]
