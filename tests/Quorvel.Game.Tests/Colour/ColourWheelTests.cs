@@ -104,6 +104,29 @@ public class ColourWheelTests
         Assert.True(Wheel.maskActive);
     }
 
+    [Theory, InlineData(0.05f), InlineData(0.3f)]
+    public void ABlockJustShownStaysSolidWhenTheWheelOpensAgainAtOnce(float secondsBetween)
+    {
+        using var room = new Playground(
+            Playground.Hall,
+            (4, 4.1f),
+            "{ use: Block, name: Ledge, at: [4, 3.5], size: [3, 1], colour: Aqua }"
+        );
+        room.Game.SetBackground(Red);
+        room.Game.Run(1);
+        Point(room, Yellow);
+        ColourStick.Release();
+        room.Game.Run(secondsBetween);
+
+        // Hovering her own block's colour only shows what would go: she must not drop through it meanwhile.
+        Point(room, Aqua, 0.6f);
+        Assert.Equal(Layers.Named("ColouredObjects"), room.Game["Ledge"].Layer);
+        Point(room, Red);
+        LetGo(room);
+        Assert.Equal(Red, Background);
+        Assert.Equal(4, room.Feet.Y, 0.05f);
+    }
+
     [Fact]
     public void AFragmentUnlocksItsColourAtTheEndOfItsSequenceWhichAPauseHolds()
     {
