@@ -42,6 +42,70 @@ public sealed class ConversationTests
         Assert.True(SaveLoadManager.Instance.IsEventTriggered(EventTrigger.DrVeskSpeak));
     }
 
+    public static TheoryData<string, string> DamagedTalks =>
+        new()
+        {
+            { "forks that lead round to each other", "loop" },
+            { "a fork that leads to itself", "loop" },
+            { "a colour past the last", "colour" },
+            { "a timer kind past the last", "timerSelection" },
+        };
+
+    [Theory, MemberData(nameof(DamagedTalks))]
+    public void ADamagedConversationCostsItsCharacterTheirVoiceAndNothingMore(string damage, string problem)
+    {
+        using var room = new StoryRoom(
+            Miner,
+            prepare: files => files.Add("graphs/conversations/Test.talk.asset", Damaged(damage))
+        );
+        Assert.Contains(room.Game.Errors, error => error.Contains("Test.talk.asset") && error.Contains(problem));
+        room.Game.Errors.RemoveAll(error => error.Contains("Test.talk.asset"));
+
+        room.WalkUntil(Key.D, () => room.Game.Player.Transform.Position.X > room.Speech.Transform.Position.X);
+        room.Press(Key.Space);
+        room.Game.Run(1);
+        Assert.True(room.IsInPlay);
+    }
+
+    /// <summary>A talk whose stored numbers no authored file could give.</summary>
+    private static byte[] Damaged(string damage)
+    {
+        var talk = new Conversation();
+        var line = new NPCLineNode { line = "Hello." };
+        var (first, second) = (new RoutingNode(), new RoutingNode());
+        void Edge(Node from, Node to, ZovColorNames colour = ZovColorNames.Black) =>
+            talk.AddNode(
+                new ColourTransitionNode
+                {
+                    parentNode = from,
+                    targetNode = to,
+                    colour = colour,
+                }
+            );
+
+        talk.AddNode(first);
+        talk.AddNode(second);
+        talk.AddNode(line);
+        switch (damage)
+        {
+            case "forks that lead round to each other":
+                Edge(first, second);
+                Edge(second, first);
+                break;
+            case "a fork that leads to itself":
+                Edge(first, first);
+                break;
+            case "a colour past the last":
+                Edge(first, line, (ZovColorNames)99);
+                break;
+            default:
+                line.timerSelection = (LineNode.TimerOptions)7;
+                Edge(first, line);
+                break;
+        }
+        return ConversationFile.Write(talk);
+    }
+
     [Theory]
     [InlineData("A: { say: Hi., then: B }", "no step 'B'")]
     [InlineData("A: { if: { Aqua: A }, then: B }\nB: { say: Hi. }", "nothing said")]
