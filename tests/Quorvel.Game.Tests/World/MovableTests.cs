@@ -24,6 +24,25 @@ public sealed class MovableTests
         Assert.Equal(2.5f, room["Crate"].Y, 0.02f);
     }
 
+    /// <summary>A crate cannot tip, so only its middle tells whether a ledge holds it.</summary>
+    [Theory, InlineData(0.1f), InlineData(0.4f), InlineData(0.9f)]
+    public void ACrateLeftOnTheLipOfALedgeFallsWhenTheBlockUnderItGoes(float onLedge)
+    {
+        using var room = new Playground(
+            $"######....###### {Hall}",
+            (2, 2),
+            "{ use: Block, at: [8, 1.7], size: [4, 0.6], colour: Aqua }",
+            $"{{ use: Crate, at: [{7 - onLedge}, 2.5], size: [2, 1] }}"
+        );
+        room.Game.SetBackground(ZovColorNames.Red);
+        room.Hold(1);
+        Assert.Equal(2.5f, room["Crate"].Y, 0.02f);
+
+        room.Game.SetBackground(ZovColorNames.Aqua);
+        room.Hold(1.5f);
+        Assert.Equal(1.5f, room["Crate"].Y, 0.02f);
+    }
+
     [Fact]
     public void AStackIsPushedAndPulledAsOne()
     {
