@@ -24,9 +24,9 @@ public sealed class MovableTests
         Assert.Equal(2.5f, room["Crate"].Y, 0.02f);
     }
 
-    /// <summary>A crate cannot tip, so only its middle tells whether a ledge holds it.</summary>
-    [Theory, InlineData(0.1f), InlineData(0.4f), InlineData(0.9f)]
-    public void ACrateLeftOnTheLipOfALedgeFallsWhenTheBlockUnderItGoes(float onLedge)
+    /// <summary>A crate cannot tip: on a sliver of ledge it slides off, and half across a join it stays.</summary>
+    [Theory, InlineData(0.1f, 1.5f), InlineData(0.3f, 1.5f), InlineData(1, 2.5f)]
+    public void ACrateLeftOnTheLipOfALedgeFallsWhenTheBlockUnderItGoes(float onLedge, float restsAt)
     {
         using var room = new Playground(
             $"######....###### {Hall}",
@@ -40,7 +40,7 @@ public sealed class MovableTests
 
         room.Game.SetBackground(ZovColorNames.Aqua);
         room.Hold(1.5f);
-        Assert.Equal(1.5f, room["Crate"].Y, 0.02f);
+        Assert.Equal(restsAt, room["Crate"].Y, 0.02f);
     }
 
     [Fact]
