@@ -22,6 +22,7 @@ internal sealed class MainLoop(Runtime runtime, GameWindow window)
             long now = Stopwatch.GetTimestamp();
             int ticks = clock.TicksDue(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
+            runtime.Skip((float)clock.DroppedSeconds);
 
             if (ticks > 0)
                 PlayFrame(ticks);
