@@ -18,6 +18,26 @@ public sealed class ConversationTests
         Assert.Equal("Second.", room.Speech.Line);
     }
 
+    [Fact]
+    public void PressesMashedPastTheEndDoNotStartTheTalkAgainButALaterOneDoes()
+    {
+        using var room = new StoryRoom(Miner, "One: { say: First., then: Two }\nTwo: { say: Second. }");
+        room.WalkUntil(Key.D, () => room.Game.Player.Transform.Position.X > 5);
+        room.Press(Key.Space);
+        room.Await(() => room.Speech.IsTalking);
+        room.Read();
+        room.Read();
+        for (int press = 0; press < 4; press++)
+        {
+            room.Press(Key.Space);
+            Assert.False(room.Speech.IsTalking, $"press {press} after the end started the talk again");
+        }
+
+        room.Game.Run(1);
+        room.Press(Key.Space);
+        Assert.True(room.Speech.IsTalking);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
