@@ -7,6 +7,10 @@ internal static class CheckCommand
     {
         using var game = new HeadlessGame(new ContentFiles(folders.Length > 0 ? folders : [ContentFiles.FindFolder()]));
         var problems = ContentAudit.Run(game.Runtime.Content);
+        if (ShaderCheck.Run(game.Runtime.Content) is { } shaderProblems)
+            problems.AddRange(shaderProblems);
+        else
+            Console.WriteLine("The shaders were not compiled: there is no OpenGL 3.3 here.");
         problems.ForEach(Console.WriteLine);
         Console.WriteLine(problems.Count == 0 ? "The content is in order." : $"{problems.Count} problem(s).");
         return problems.Count == 0 ? 0 : 1;
