@@ -73,6 +73,13 @@ public class ColourWheelTests
 
         Point(room, Aqua);
         Assert.Equal((true, false, Red), (Wheel.maskActive, Wheel.wheelActive, Background));
+
+        // She says why, once for each push: a knock, and a shake of her whole figure.
+        var figure = room.Player.Object.Tree().First(part => part.Name == "Figure").Transform;
+        Assert.True(Audio.IsActive("UIWheel/refused", Wheel.Object));
+        Assert.NotEqual(0, figure.LocalAngle);
+        room.Game.Run(1);
+        Assert.Equal(0, figure.LocalAngle);
     }
 
     [Fact]
