@@ -38,6 +38,29 @@ public sealed class ConversationTests
         Assert.True(room.Speech.IsTalking);
     }
 
+    [Fact]
+    public void ABubbleOpensAtTheSizeOfItsLineNotOfTheLastOneItHeld()
+    {
+        using var room = new StoryRoom(Miner);
+        var bubble = room.Speech.bubbleSizer!;
+        var paper = Scenes.FindFirst<BubblePaper>()!.Require<SpriteRenderer>();
+        float OpenedWidth(Vector3 text)
+        {
+            bubble.SetTextMeshSize(text);
+            room.Game.Tick();
+            room.Game.Tick();
+            float width = paper.Size.X;
+            room.Game.Run(2);
+            bubble.HideBubble();
+            room.Game.Run(1);
+            return width;
+        }
+
+        float fresh = OpenedWidth(new Vector3(1, 0.4f, 0));
+        OpenedWidth(new Vector3(6, 0.4f, 0));
+        Assert.Equal(fresh, OpenedWidth(new Vector3(1, 0.4f, 0)), 0.05f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
