@@ -19,6 +19,7 @@ internal sealed class MainLoop(Runtime runtime, GameWindow window, StopSignals s
             long now = Stopwatch.GetTimestamp();
             int ticks = clock.TicksDue(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
+            runtime.Skip((float)clock.DroppedSeconds);
 
             if (ticks > 0)
                 PlayFrame(ticks);

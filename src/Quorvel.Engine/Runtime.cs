@@ -62,6 +62,16 @@ public sealed class Runtime : IDisposable
         Sound.Tick(Time.Step);
     }
 
+    /// <summary>
+    /// The host dropped this much time after a stall. The game skips it, but sound goes on in the device meanwhile,
+    /// so its clocks take the time too and stay with what is heard.
+    /// </summary>
+    public void Skip(float seconds)
+    {
+        if (seconds > 0)
+            Sound.Tick(seconds);
+    }
+
     /// <summary>Tells every component that the application quits, then destroys everything.</summary>
     public void Dispose()
     {

@@ -30,5 +30,10 @@ public sealed class TickClockTests
         var clock = new TickClock();
 
         Assert.Equal([TickClock.MostTicksAtOnce, 1], new[] { clock.TicksDue(5), clock.TicksDue(1.0 / 60) });
+
+        clock.TicksDue(5);
+        Assert.Equal(5 - TickClock.MostTicksAtOnce / 60.0, clock.DroppedSeconds, 6);
+        clock.TicksDue(1.0 / 60);
+        Assert.Equal(0, clock.DroppedSeconds);
     }
 }

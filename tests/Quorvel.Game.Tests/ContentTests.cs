@@ -9,4 +9,19 @@ public sealed class ContentTests
         var problems = ContentAudit.Run(game.Runtime.Content);
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
+
+    [Fact]
+    public void CheckRefusesAPlayOnceScoreAsALevelsMusic()
+    {
+        var files = HeadlessGame
+            .GameContent()
+            .Add("templates/Silent.yaml", "use: Audio/Level\nmusic: Dawn")
+            .Add("templates/Fine.yaml", "use: Audio/Level\nintro: Dawn\nmusic: Village");
+        using var game = new HeadlessGame(files);
+
+        string problems = string.Join('\n', ContentAudit.Run(game.Runtime.Content));
+
+        Assert.Contains("Silent.yaml:2: 'Dawn' plays once", problems);
+        Assert.DoesNotContain("Fine.yaml", problems);
+    }
 }

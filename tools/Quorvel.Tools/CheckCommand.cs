@@ -12,6 +12,10 @@ internal static class CheckCommand
             problems.AddRange(
                 KitListing.Check(audit, File.ReadAllText(Path.Combine(HeadlessGame.ProjectFolder, KitListing.PagePath)))
             );
+        if (ShaderCheck.Run(game.Runtime.Content) is { } shaderProblems)
+            problems.AddRange(shaderProblems);
+        else
+            Console.WriteLine("The shaders were not compiled: there is no OpenGL 3.3 here.");
         problems.ForEach(Console.WriteLine);
         Console.WriteLine(problems.Count == 0 ? "The content is in order." : $"{problems.Count} problem(s).");
         return problems.Count == 0 ? 0 : 1;

@@ -15,16 +15,18 @@ internal sealed unsafe class GlProgram
         screenSize,
         background;
 
-    /// <summary>A shader that does not compile is reported, and draws as the plain one.</summary>
+    /// <summary>A shader that does not compile is reported with its file and line, and draws as the plain one.</summary>
     public GlProgram(GL gl, Shader shader)
     {
         this.gl = gl;
         this.shader = shader;
-        handle = Link(shader.Source, out string errors);
+        handle = Link(gl, shader.Source, out string errors);
         if (handle == 0)
         {
-            Log.Error($"The shader '{shader.Name}' does not compile: {errors}");
-            handle = Link(Shader.Plain.Source, out _);
+            Log.Error(
+                $"The shader '{shader.Name}' does not compile:\n{string.Join('\n', GlslErrors.Locate(shader, errors))}"
+            );
+            handle = Link(gl, Shader.Plain.Source, out _);
         }
         locations = [.. shader.Uniforms.Select(uniform => gl.GetUniformLocation(handle, uniform.Name))];
         viewProjection = gl.GetUniformLocation(handle, "viewProjection");
@@ -76,22 +78,32 @@ internal sealed unsafe class GlProgram
         }
     }
 
-    private uint Link(string source, out string errors)
+    /// <summary>Each problem as "file:line: what is wrong"; none when the shader compiles.</summary>
+    public static List<string> ProblemsOf(GL gl, Shader shader)
+    {
+        uint program = Link(gl, shader.Source, out string errors);
+        gl.DeleteProgram(program);
+        return program == 0 ? [.. GlslErrors.Locate(shader, errors)] : [];
+    }
+
+    private static uint Link(GL gl, string source, out string errors)
     {
         uint program = gl.CreateProgram();
         errors =
-            Attach(program, ShaderType.VertexShader, Glsl.Vertex)
-            + Attach(program, ShaderType.FragmentShader, Glsl.Fragment(source));
+            Attach(gl, program, ShaderType.VertexShader, Glsl.Vertex)
+            + Attach(gl, program, ShaderType.FragmentShader, Glsl.Fragment(source));
         gl.LinkProgram(program);
         if (gl.GetProgram(program, GLEnum.LinkStatus) != 0)
             return program;
 
-        errors += gl.GetProgramInfoLog(program);
+        // A stage that did not compile makes the link fail too, which says nothing more.
+        if (errors.Trim().Length == 0)
+            errors = gl.GetProgramInfoLog(program);
         gl.DeleteProgram(program);
         return 0;
     }
 
-    private string Attach(uint program, ShaderType type, string source)
+    private static string Attach(GL gl, uint program, ShaderType type, string source)
     {
         uint stage = gl.CreateShader(type);
         gl.ShaderSource(stage, source);

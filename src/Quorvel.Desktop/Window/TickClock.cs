@@ -15,6 +15,9 @@ public sealed class TickClock
 
     public double SecondsToNextTick => Math.Max(0, TickSeconds - owed);
 
+    /// <summary>The time that the last call dropped, beyond the ticks it gave.</summary>
+    public double DroppedSeconds { get; private set; }
+
     public int TicksDue(double elapsedSeconds)
     {
         owed += elapsedSeconds;
@@ -22,6 +25,7 @@ public sealed class TickClock
         if (due > 1)
             due = (int)(owed / TickSeconds);
 
+        DroppedSeconds = due > MostTicksAtOnce ? owed - MostTicksAtOnce * TickSeconds : 0;
         owed = due > MostTicksAtOnce ? 0 : owed - due * TickSeconds;
         return Math.Min(due, MostTicksAtOnce);
     }

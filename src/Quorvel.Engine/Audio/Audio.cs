@@ -59,6 +59,10 @@ public static class Audio
         string? argument = null
     ) => Stage.Post(eventName, action, emitter, argument);
 
+    /// <summary>How far into the event its first playback on the emitter has come, in seconds; null when none plays.</summary>
+    public static float? PositionOf(string? eventName, SceneObject? emitter = null) =>
+        Stage.PositionOf(eventName, emitter);
+
     /// <summary>Whether the event is playing or paused on the emitter.</summary>
     public static bool IsActive(string? eventName, SceneObject? emitter = null) => Stage.IsActive(eventName, emitter);
 

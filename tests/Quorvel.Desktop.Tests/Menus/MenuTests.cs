@@ -66,6 +66,19 @@ public sealed class MenuTests : MenuTest
     }
 
     [Fact]
+    public void OpeningTheOptionsShowsTheVolumeCutAndLeavesItAlone()
+    {
+        Save.MusicVolume = 0.855f;
+        Pause();
+        Choose("ToOptions");
+        Assert.Equal(("85%", 0.855f), (LabelOf("Music/Value"), Save.MusicVolume));
+
+        MoveTo("Music");
+        Press(Key.RightArrow);
+        Assert.Equal(("90%", 0.905f), (LabelOf("Music/Value"), Save.MusicVolume));
+    }
+
+    [Fact]
     public void TheLanguageScreenOpensOnTheLanguageInUse()
     {
         LocalizedText.Instance.SwitchLanguage("french");
@@ -160,6 +173,18 @@ public sealed class MenuTests : MenuTest
         Choose("ToNewGame", "Erase");
         Assert.True(Game.RunUntil(() => Scenes.Active.Name == Save.defaultLevel));
         Assert.Equal(("InGame", 1, false), (OpenPanel, Time.Scale, Save.IsColourUnlocked(ZovColorNames.Aqua)));
+    }
+
+    [Theory, InlineData("Keep"), InlineData(null)]
+    public void ThePauseComesBackOnNewGameOnceTheBoxIsAnswered(string? answer)
+    {
+        Pause();
+        Choose("ToNewGame");
+        if (answer is null)
+            Press(Key.Escape);
+        else
+            Choose(answer);
+        Assert.Equal(("Pause", "ToNewGame"), (OpenPanel, EventSystem.Selected?.Object.Name));
     }
 
     [Fact]

@@ -73,6 +73,13 @@ public class ColourWheelTests
 
         Point(room, Aqua);
         Assert.Equal((true, false, Red), (Wheel.maskActive, Wheel.wheelActive, Background));
+
+        // She says why, once for each push: a knock, and a shake of her whole figure.
+        var figure = room.Player.Object.Tree().First(part => part.Name == "Figure").Transform;
+        Assert.True(Audio.IsActive("UIWheel/refused", Wheel.Object));
+        Assert.NotEqual(0, figure.LocalAngle);
+        room.Game.Run(1);
+        Assert.Equal(0, figure.LocalAngle);
     }
 
     [Fact]
@@ -104,6 +111,29 @@ public class ColourWheelTests
         Assert.True(Wheel.maskActive);
     }
 
+    [Theory, InlineData(0.05f), InlineData(0.3f)]
+    public void ABlockJustShownStaysSolidWhenTheWheelOpensAgainAtOnce(float secondsBetween)
+    {
+        using var room = new Playground(
+            Playground.Hall,
+            (4, 4.1f),
+            "{ use: Block, name: Ledge, at: [4, 3.5], size: [3, 1], colour: Aqua }"
+        );
+        room.Game.SetBackground(Red);
+        room.Game.Run(1);
+        Point(room, Yellow);
+        ColourStick.Release();
+        room.Game.Run(secondsBetween);
+
+        // Hovering her own block's colour only shows what would go: she must not drop through it meanwhile.
+        Point(room, Aqua, 0.6f);
+        Assert.Equal(Layers.Named("ColouredObjects"), room.Game["Ledge"].Layer);
+        Point(room, Red);
+        LetGo(room);
+        Assert.Equal(Red, Background);
+        Assert.Equal(4, room.Feet.Y, 0.05f);
+    }
+
     [Fact]
     public void AFragmentUnlocksItsColourAtTheEndOfItsSequenceWhichAPauseHolds()
     {
@@ -121,6 +151,12 @@ public class ColourWheelTests
         room.Game.Run(1);
         Assert.Equal((Pink, 1f, true), (Background, Time.Scale, room.Player.isEnabled));
         Assert.Empty(Scenes.FindAll<ColourSlice>());
+
+        // The arms come down with the colour: she runs and jumps as ever, not still waving it about.
+        room.Hold(0.4f, Key.D);
+        Assert.Equal("Run", room.Player.animator.CurrentClip);
+        room.Player.forceJump = true;
+        Assert.True(room.Game.RunUntil(() => room.Player.animator.CurrentClip == "Jump", 0.3f));
     }
 
     [Theory]

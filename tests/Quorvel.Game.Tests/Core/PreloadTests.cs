@@ -8,8 +8,12 @@ public sealed class PreloadTests
         using var game = TestGame.Bare("children: [{ ResourcesPreload: ~ }]");
         game.Tick();
         game.Tick();
-        Assert.NotNull(ResourcesPreload.Load<Template>("Colourblind/Symbols/LimeSymbol"));
+
+        // The preload's own reading of the first item is in flight now.
+        var first = ResourcesPreload.Load<Template>("Colourblind/Symbols/LimeSymbol");
+        Assert.NotNull(first);
         game.Run(5);
+        Assert.Same(first, ResourcesPreload.Load<Template>("Colourblind/Symbols/LimeSymbol"));
 
         var materials = ResourcesPreload.LoadAll(ResourcesPreload.CutoutMaterials);
         Assert.Same(materials, ResourcesPreload.LoadAll(ResourcesPreload.CutoutMaterials));

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quorvel.Game.Tests;
 
 public sealed class SaveTests : IDisposable
@@ -109,19 +111,27 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsLoggedAndTheNextOneHasEverything()
+    public void AFailedWriteIsShownUntilALaterOneHasEverything()
     {
         string obstacle = Path.GetDirectoryName(SavePath)!;
         File.WriteAllText(obstacle, "");
         using var game = new TestGame(HeadlessGame.GameContent(), folder);
-        PlayerPrefs.SetInt("a", 1);
-        PlayerPrefs.Save();
-        Assert.StartsWith("Could not save", Assert.Single(game.Errors));
-        game.Errors.Clear();
+        game.StartAt("IntroDream");
+        string Notice() => Scenes.FindFirst<SaveNotice>()!.label is { Object.IsActive: true } shown ? Text(shown) : "";
+        static string Text(TextIDReplacer shown) => shown.Require<Text>().Content;
 
+        PlayerPrefs.SetInt("a", 1);
+        SaveLoadManager.Instance.Save();
+        game.Run(5);
+        Assert.StartsWith("The game cannot be saved", Notice());
         File.Delete(obstacle);
-        PlayerPrefs.Save();
+        SaveLoadManager.Instance.Save();
+        game.Tick();
+        Assert.Equal("The game is saved again.", Notice());
+        game.Run(5);
+        Assert.Equal("", Notice());
         Assert.Equal(1, new SaveFile(SavePath).Read().SavedInt["a"]);
+        Assert.NotEqual(0, game.Errors.RemoveAll(error => error.StartsWith("Could not save")));
     }
 
     [Theory]
@@ -149,6 +159,54 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void AMissingSaveBesideItsBackupGoesOnFromTheBackupAndKeepsIt()
+    {
+        var file = new SaveFile(SavePath);
+        file.Write(SaveAt("Old"));
+        file.Write(SaveAt("New"));
+        File.Delete(SavePath);
+
+        var again = new SaveFile(SavePath);
+        Assert.Equal("Old", again.Read().SavedString[SaveKeys.CurrentLevel]);
+        again.Write(SaveAt("Newer"));
+        Assert.Equal("Old", new SaveFile(SavePath + ".bak").Read().SavedString[SaveKeys.CurrentLevel]);
+    }
+
+    /// <summary>What stands where the save, its half-written copy or its backup belongs is set aside, and nothing waits.</summary>
+    [Theory]
+    [InlineData("", "folder", "Old"), InlineData(".tmp", "folder", "New"), InlineData(".bak", "folder", "New")]
+    [InlineData("", "pipe", "Old"), InlineData(".tmp", "pipe", "New"), InlineData(".bak", "pipe", "New")]
+    public async Task SomethingInTheWayOfTheSaveIsSetAsideAndSavingGoesOn(
+        string suffix,
+        string obstacle,
+        string expected
+    )
+    {
+        Assert.SkipWhen(obstacle == "pipe" && OperatingSystem.IsWindows(), "Pipes are not files here");
+        var file = new SaveFile(SavePath);
+        file.Write(SaveAt("Old"));
+        file.Write(SaveAt("New"));
+        string inTheWay = SavePath + suffix;
+        File.Delete(inTheWay);
+        if (obstacle == "folder")
+            Directory.CreateDirectory(Path.Combine(inTheWay, "inside"));
+        else
+            Process.Start("mkfifo", inTheWay).WaitForExit();
+
+        var again = new SaveFile(SavePath);
+        var data = await WithinSeconds(Task.Run(again.Read, TestContext.Current.CancellationToken), "reading");
+        Assert.Equal(expected, data.SavedString.GetValueOrDefault(SaveKeys.CurrentLevel));
+        await WithinSeconds(
+            Task.Run(() => again.Write(SaveAt("Newer")), TestContext.Current.CancellationToken),
+            "writing"
+        );
+
+        Assert.False(again.IsFailing);
+        Assert.Equal("Newer", new SaveFile(SavePath).Read().SavedString[SaveKeys.CurrentLevel]);
+        Assert.True(Path.Exists(SavePath + ".damaged1"));
+    }
+
+    [Fact]
     public void ALevelsProgressMarkReachesTheFile()
     {
         using var game = TestGame.Room(
@@ -156,6 +214,19 @@ public sealed class SaveTests : IDisposable
         );
         var saved = new SaveFile(Path.Combine(game.DataFolder, "SavesDir", "Quorvel_Save.sf")).Read();
         Assert.Equal(42, saved.SavedInt[SaveKeys.ProgressPercentage]);
+    }
+
+    private static async Task<T> WithinSeconds<T>(Task<T> work, string what)
+    {
+        await WithinSeconds((Task)work, what);
+        return await work;
+    }
+
+    private static async Task WithinSeconds(Task work, string what)
+    {
+        var limit = Task.Delay(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+        Assert.True(await Task.WhenAny(work, limit) == work, $"{what} the save hung");
+        await work;
     }
 
     private static SaveData SaveAt(string level) =>

@@ -26,6 +26,23 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void WakingInBedShowsHowToGetUp()
+    {
+        using var game = new TestGame(HeadlessGame.GameContent());
+        game.StartAt("OldLadyHouse");
+        var card = game["Up tutorial"].FindChild("Card")!.Require<SpriteRenderer>();
+        Assert.True(game.RunUntil(() => game.Player.isEnabled, 15));
+        game.Run(1.5f);
+        Assert.Equal(1, card.Material.Colour.A);
+
+        Input.Post(InputEvent.Key(Key.D, down: true));
+        game.Run(1.5f);
+        Input.Post(InputEvent.Key(Key.D, down: false));
+        game.Run(1.5f);
+        Assert.Equal(0, card.Material.Colour.A);
+    }
+
+    [Fact]
     public void EvenAHiddenPromptFollowsTheBindingAndTheDevice()
     {
         using var room = new StoryRoom("{ use: Lever, at: [20, 1] }");

@@ -32,6 +32,26 @@ public sealed class AmbientTests
     }
 
     [Fact]
+    public void ABirdStaysUpWhileThePlayerStandsByItsPerch()
+    {
+        using var game = Field("{ use: Ambient/Bird, at: [9, 1] }");
+        var bird = game["Bird"];
+        game.Run(3);
+
+        int takeOffs = 0;
+        bool calling = false;
+        for (int tick = 0; tick < 12 / Time.Step; tick++)
+        {
+            game.Tick();
+            bool now = Audio.IsActive("Village/Pigeon", bird);
+            takeOffs += now && !calling ? 1 : 0;
+            calling = now;
+        }
+        Assert.Equal(0, takeOffs);
+        Assert.True(bird.Transform.Position.Y > 6);
+    }
+
+    [Fact]
     public void ACagedBirdLeavesOnlyWhenTheCageVanishes()
     {
         using var game = Field("{ use: Ambient/Cage, at: [9, 1], colour: Red }", [ZovColorNames.Red]);

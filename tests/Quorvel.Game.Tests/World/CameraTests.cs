@@ -45,7 +45,7 @@ public sealed class CameraTests
             controls.PanTargetToTransform(
                 game["Far"].Transform,
                 1,
-                stopPanning: true,
+                stopPanning: false,
                 Vector3.Zero,
                 startOffPlayer: false
             )
@@ -57,6 +57,6 @@ public sealed class CameraTests
         game.Run(3);
         Assert.Equal(Vector3.Zero, game["Camera"].Transform.Position);
         Assert.Equal(30, Eye.X, 0.1f);
-        Assert.False(controls.panning);
+        Assert.True(controls.panning);
     }
 }

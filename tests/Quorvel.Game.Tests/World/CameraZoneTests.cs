@@ -29,6 +29,33 @@ public class CameraZoneTests
         Assert.Equal(usual, Camera.Main.Transform.Position.Z, 0.1f);
     }
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void AZoneStillMovesThePictureAfterATalkHasPannedAwayAndBack(bool panned)
+    {
+        using var room = new Playground(
+            LongHall,
+            (20, 1),
+            "{ use: CameraZone, at: [30, 2], size: [4, 8], offset: [3, 0] }",
+            "{ name: Far, at: [40, 4] }"
+        );
+        var controls = CameraControls.Main;
+        if (panned)
+        {
+            foreach (
+                var (to, release) in new[] { (room.Game["Far"].Transform, false), (controls.target.Transform, true) }
+            )
+            {
+                room.Player.StartRoutine(controls.PanTargetToTransform(to, 0.5f, release, Vector3.Zero, false));
+                room.Game.Run(2);
+            }
+        }
+
+        room.HoldUntil(() => room.Feet.X > 30, Key.D);
+        room.Game.Run(6);
+        // Two of look-ahead from the run in, three of the zone's.
+        Assert.Equal(5, Camera.Main!.Transform.Position.X - room.Player.Transform.Position.X, 0.1f);
+    }
+
     [Fact]
     public void AZoneCanRemoveAnother()
     {

@@ -24,6 +24,25 @@ public sealed class MovableTests
         Assert.Equal(2.5f, room["Crate"].Y, 0.02f);
     }
 
+    /// <summary>A crate cannot tip: on a sliver of ledge it slides off, and half across a join it stays.</summary>
+    [Theory, InlineData(0.1f, 1.5f), InlineData(0.3f, 1.5f), InlineData(1, 2.5f)]
+    public void ACrateLeftOnTheLipOfALedgeFallsWhenTheBlockUnderItGoes(float onLedge, float restsAt)
+    {
+        using var room = new Playground(
+            $"######....###### {Hall}",
+            (2, 2),
+            "{ use: Block, at: [8, 1.7], size: [4, 0.6], colour: Aqua }",
+            $"{{ use: Crate, at: [{7 - onLedge}, 2.5], size: [2, 1] }}"
+        );
+        room.Game.SetBackground(ZovColorNames.Red);
+        room.Hold(1);
+        Assert.Equal(2.5f, room["Crate"].Y, 0.02f);
+
+        room.Game.SetBackground(ZovColorNames.Aqua);
+        room.Hold(1.5f);
+        Assert.Equal(restsAt, room["Crate"].Y, 0.02f);
+    }
+
     [Fact]
     public void AStackIsPushedAndPulledAsOne()
     {

@@ -42,7 +42,24 @@ public sealed class StoryFlagTests
 
         game["Far"].SetActive(false);
         game.Run(2);
-        Assert.True(!arrow.IsLive() || arrow.Colour.A < 0.05f);
+        Assert.False(arrow.IsLive());
+    }
+
+    /// <summary>The arrow fades while its target is in view, and must still go with it, not linger unseen.</summary>
+    [Theory, InlineData(new float[] { 4 }), InlineData(new float[] { 4, 90 }), InlineData(new float[] { 90, 4 })]
+    public void TheArrowGoesWithATargetThatLeavesAfterItFaded(float[] places)
+    {
+        using var game = TestGame.Room(Floor + "objects: [{ name: Goal, at: [4, 2], ArrowTarget: }]");
+        foreach (float x in places)
+        {
+            game["Goal"].Transform.Position = new Vector3(x, 2, 0);
+            game.Run(2);
+        }
+        var arrow = Scenes.FindFirst<FadeSprite>()!.Object;
+
+        game["Goal"].SetActive(false);
+        game.Run(2);
+        Assert.False(arrow.IsLive());
     }
 
     [Theory]

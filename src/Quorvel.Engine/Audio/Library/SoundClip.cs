@@ -12,6 +12,9 @@ public sealed class SoundClip
     /// <summary>Seconds until it ends or repeats.</summary>
     public float Length => Score.Length;
 
+    /// <summary>Starts again at its end, rather than falling silent.</summary>
+    public bool Loops => Score.Loops;
+
     internal Score Score { get; set; } = Score.Silence;
     internal SoundBus Bus { get; init; }
     internal float Volume { get; init; } = 1;

@@ -67,6 +67,11 @@ public sealed partial class SoundStage(ContentLibrary content)
     internal bool IsActive(string? eventName, SceneObject? emitter) =>
         Find(eventName) is { } posted && FirstOf(posted, emitter, out _) is not null;
 
+    internal float? PositionOf(string? eventName, SceneObject? emitter) =>
+        Find(eventName) is { } posted && FirstOf(posted, emitter, out _) is { } playback
+            ? (float)playback.Seconds
+            : null;
+
     internal void SetTime(string? eventName, float seconds, SceneObject? emitter)
     {
         if (Find(eventName) is { } posted && FirstOf(posted, emitter, out _) is { } playback)

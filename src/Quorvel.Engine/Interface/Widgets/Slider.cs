@@ -1,6 +1,9 @@
 namespace Quorvel.Engine;
 
-/// <summary>A whole number from 0 to <see cref="Max"/>, set along a track by a pointer or stepped with left and right.</summary>
+/// <summary>
+/// A number from 0 to <see cref="Max"/>, set along a track by a pointer (to a whole number) or stepped with left and
+/// right. Code may set any value in range: a stored 85.5 stays 85.5 and is not pushed to 86.
+/// </summary>
 public sealed class Slider : Selectable, IDragHandler
 {
     private const float GraspBeyondTrack = 0.12f;
@@ -22,7 +25,7 @@ public sealed class Slider : Selectable, IDragHandler
         get;
         set
         {
-            value = MathF.Round(Math.Clamp(value, 0, Max));
+            value = Math.Clamp(value, 0, Max);
             if (field == value)
                 return;
             field = value;
@@ -50,7 +53,7 @@ public sealed class Slider : Selectable, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
         if (isGrasped && IsUsable)
-            Value = FractionAt(pointer) * Max;
+            Value = MathF.Round(FractionAt(pointer) * Max);
     }
 
     protected override void OnBuilt()

@@ -4,14 +4,23 @@ namespace Quorvel.Engine;
 public sealed class Shader
 {
     /// <summary>Draws the texture, tinted.</summary>
-    public static readonly Shader Plain = new("Plain", "vec4 shade() { return tinted(); }", [], []);
+    public static readonly Shader Plain = new("Plain", "vec4 shade() { return tinted(); }", [], [], []);
 
-    internal Shader(string name, string source, ShaderProperty[] uniforms, ShaderProperty[] vertexValues)
+    private readonly Origin[] lineOrigins;
+
+    internal Shader(
+        string name,
+        string source,
+        ShaderProperty[] uniforms,
+        ShaderProperty[] vertexValues,
+        Origin[] lineOrigins
+    )
     {
         Name = name;
         Source = string.Intern(source);
         Uniforms = uniforms;
         VertexValues = vertexValues;
+        this.lineOrigins = lineOrigins;
     }
 
     /// <summary>Values for every shader; a material's or a renderer's own come first. "_Time" is game time.</summary>
@@ -26,6 +35,12 @@ public sealed class Shader
 
     /// <summary>Values that travel in the vertices, in packing order.</summary>
     internal ShaderProperty[] VertexValues { get; }
+
+    /// <summary>The file and line that a line of <see cref="Source"/> (counted from 1) was written on.</summary>
+    public Origin OriginOf(int sourceLine) =>
+        sourceLine >= 1 && sourceLine <= lineOrigins.Length
+            ? lineOrigins[sourceLine - 1]
+            : new Origin($"shaders/{Name}.glsl", 1);
 
     internal ShaderProperty? Find(ShaderName name)
     {

@@ -11,6 +11,9 @@ namespace Quorvel.Engine;
 internal sealed partial class ShaderParser(ContentFiles files)
 {
     private readonly StringBuilder body = new();
+    private readonly List<Origin> bodyOrigins = [];
+    private readonly List<Origin> declarationOrigins = [];
+    private readonly Dictionary<string, Origin> declaredAt = [];
     private readonly List<ShaderProperty> uniforms = [];
     private readonly List<ShaderProperty> vertexValues = [];
     private readonly HashSet<string> included = [];
@@ -20,7 +23,13 @@ internal sealed partial class ShaderParser(ContentFiles files)
         Read(file);
         if (!body.ToString().Contains("vec4 shade()"))
             throw new ContentException(file.Origin, "a shader needs a function 'vec4 shade()'");
-        return new Shader(name, Declarations() + body, [.. uniforms], [.. vertexValues]);
+        return new Shader(
+            name,
+            Declarations() + body,
+            [.. uniforms],
+            [.. vertexValues],
+            [.. declarationOrigins, .. bodyOrigins]
+        );
     }
 
     private void Read(ContentFile file)
@@ -41,7 +50,10 @@ internal sealed partial class ShaderParser(ContentFiles files)
             else if (code.StartsWith("uniform ") || code.StartsWith("pervertex "))
                 Declare(Declaration().Match(code), place);
             else if (code.Length > 0)
+            {
                 body.Append(code).Append('\n');
+                bodyOrigins.Add(place);
+            }
         }
     }
 
@@ -55,6 +67,7 @@ internal sealed partial class ShaderParser(ContentFiles files)
             match.Groups["type"].Value,
             Numbers(match.Groups["number"].Captures)
         );
+        declaredAt[property.Name] = place;
         var list = match.Groups["kind"].Value == "uniform" ? uniforms : vertexValues;
         int known = list.FindIndex(other => other.Name == property.Name);
         if (known < 0)
@@ -78,13 +91,17 @@ internal sealed partial class ShaderParser(ContentFiles files)
     {
         var text = new StringBuilder();
         foreach (var uniform in uniforms)
+        {
             text.Append($"uniform {uniform.Type} {uniform.Name};\n");
+            declarationOrigins.Add(declaredAt[uniform.Name]);
+        }
 
         int next = 0;
         foreach (var value in vertexValues)
         {
             var parts = Enumerable.Range(next, value.Size).Select(i => $"values{i / 4}[{i % 4}]");
             text.Append($"#define {value.Name} {value.Type}({string.Join(", ", parts)})\n");
+            declarationOrigins.Add(declaredAt[value.Name]);
             next += value.Size;
         }
         return text.ToString();

@@ -6,7 +6,7 @@ public sealed class ColourLockedLevelMusic : DefaultLevelMusic
     public ZovColour.ZovColorNames colourRequired;
 
     /// <summary>The track that the colour unlocks.</summary>
-    [MusicTrack]
+    [LevelMusic]
     public string lockedMusic = "";
 
     public override string MusicTrack =>

@@ -10,7 +10,7 @@ public class DefaultLevelMusic : Component
     [MusicTrack]
     public string introTrack = "";
 
-    [Authored, MusicTrack]
+    [Authored, LevelMusic]
     protected string musicTrack = "";
 
     public virtual string MusicTrack => musicTrack;

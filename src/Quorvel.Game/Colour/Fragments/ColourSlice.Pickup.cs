@@ -150,6 +150,8 @@ public sealed partial class ColourSlice
         Wheel.DestroyMask();
         Wheel.UpdateCamera(colour);
         Wheel.UpdateObjects();
+        // The pose is held until called off: freed without it, she would run and jump with her arms up.
+        player.CancelPickupFragment();
         player.DisablePlayer(false);
     }
 

@@ -35,6 +35,9 @@ public partial class ColourblendObject
 
     private Action<float> DissolveStep => field ??= UpdateDissolve;
 
+    private bool IsRepaintIntoBackground =>
+        dissolveZovColor == CameraColour.Main.colour && !ColourWheelTrigger.IsMaskUp;
+
     /// <summary>On real time, so that the mask reveals hidden things at full speed while the game is slowed.</summary>
     public virtual void MakeVisible() => DissolveTo(0, new(DissolveSeconds, Ease.OutQuad) { RealTime = true });
 
@@ -88,8 +91,9 @@ public partial class ColourblendObject
 
     private void UpdateDissolve(float amount)
     {
-        // Outside a repaint the colour may have changed since, and what shows must stay solid.
-        if ((isDissolving ? dissolveZovColor : colour) == CameraColour.Main.colour)
+        // Showing and hiding set the layer themselves; a step only takes a repaint into the background out of reach.
+        // While the wheel is out the background is a preview, and what shows must stay solid under the player.
+        if (isDissolving ? IsRepaintIntoBackground : isHidden && !backgroundObject)
             Object.Layer = Layers.Named(HiddenLayer);
         dissolveAmount = amount;
         ApplyDissolveValues();

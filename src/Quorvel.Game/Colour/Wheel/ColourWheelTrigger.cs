@@ -79,6 +79,7 @@ public sealed partial class ColourWheelTrigger : Component
         var stick = Joystick.inputJoystickColor;
         if (stick.Length() > OpenLength)
             Open();
+        ShowRefusal(stick.Length() > OpenLength);
         if (playerInput == inputTypes.Gamepad)
             FollowStick(stick);
         HandleOverlap();
@@ -91,7 +92,7 @@ public sealed partial class ColourWheelTrigger : Component
         colourWheelInst?.Destroy();
         StickIndicatorInst?.Destroy();
         isEnabled = true;
-        maskActive = wheelActive = overlappingColourObject = lastOverlappingColourObject = false;
+        maskActive = wheelActive = overlappingColourObject = lastOverlappingColourObject = wasRefused = false;
     }
 
     private static void ForEachObject(Action<ColourblendObject> action)

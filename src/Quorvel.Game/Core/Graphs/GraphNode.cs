@@ -57,7 +57,11 @@ public abstract class GraphNode
         field = value switch
         {
             T exact => exact,
-            int number when typeof(T).IsEnum => (T)Enum.ToObject(typeof(T), number),
+            int number when typeof(T).IsEnum && Enum.IsDefined(typeof(T), number) => (T)
+                Enum.ToObject(typeof(T), number),
+            int number when typeof(T).IsEnum => throw new InvalidDataException(
+                $"the record '{name}' holds {number}, which is no {typeof(T).Name}"
+            ),
             null when !typeof(T).IsValueType => default!,
             _ => throw new InvalidDataException($"the record '{name}' is not of the kind {typeof(T).Name}"),
         };

@@ -90,9 +90,10 @@ public sealed partial class ResourcesPreload : Component
         var loaded = new object?[paths.Length];
         for (int i = 0; i < paths.Length; i++)
         {
+            // At least a frame in flight, as on any machine, even when the reading is waited for in lockstep.
             AssetRequest<T> request = Assets.LoadInBackground<T>(paths[i]);
-            while (!request.IsDone)
-                yield return Wait.Frame;
+            do yield return Wait.Frame;
+            while (!request.IsDone);
             loaded[i] = request.Asset;
         }
 

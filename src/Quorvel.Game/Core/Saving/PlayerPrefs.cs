@@ -59,6 +59,9 @@ public static class PlayerPrefs
 
     public static void Save() => File.Write(Loaded);
 
+    /// <summary>The last save did not reach the disk.</summary>
+    public static bool SaveIsFailing => file?.IsFailing == true;
+
     /// <summary>Only consoles have storage to mount.</summary>
     public static void Initialize() { }
 

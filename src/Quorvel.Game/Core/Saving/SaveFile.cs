@@ -5,28 +5,42 @@ public sealed class SaveFile(string path)
 {
     private bool isDamaged;
 
+    /// <summary>The last write failed: the game is not saved beyond the last one that worked.</summary>
+    public bool IsFailing { get; private set; }
+
     private string BackupPath => path + ".bak";
     private string TemporaryPath => path + ".tmp";
 
-    /// <summary>The saved tables; after damage the backup's, or else whatever could be read.</summary>
+    /// <summary>The saved tables; with the main file damaged or missing the backup's, or else whatever could be read.</summary>
     public SaveData Read()
     {
         var data = new SaveData();
-        if (!File.Exists(path) || TryRead(path, data))
+        SetAsideObstacle(BackupPath);
+        if (SetAsideObstacle(path))
+            isDamaged = true;
+        else if (File.Exists(path) && TryRead(path, data))
             return data;
+        else if (File.Exists(path))
+            isDamaged = true;
 
-        isDamaged = true;
-        data = ReadBackup() ?? data;
-        Write(data);
+        // A save that went missing while its backup stayed is worth more than a new game.
+        if (ReadBackup() is { } backup)
+            data = backup;
+        if (isDamaged || File.Exists(BackupPath))
+            Write(data);
         return data;
     }
 
-    /// <summary>A failure is logged and leaves the old save as it was.</summary>
+    /// <summary>A failure is logged, leaves the old save as it was and sets <see cref="IsFailing"/>.</summary>
     public void Write(SaveData data)
     {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            SetAsideObstacle(TemporaryPath);
+            SetAsideObstacle(BackupPath);
+            if (SetAsideObstacle(path))
+                isDamaged = false;
             using (var stream = File.Create(TemporaryPath))
             {
                 SaveFormat.Write(stream, data);
@@ -34,10 +48,12 @@ public sealed class SaveFile(string path)
             }
 
             SwapIn();
+            IsFailing = false;
             Log.Info("Saved to " + path);
         }
         catch (Exception fault) when (IsFileFault(fault))
         {
+            IsFailing = true;
             Log.Error($"Could not save to {path}: {fault.Message}");
         }
     }
@@ -74,16 +90,40 @@ public sealed class SaveFile(string path)
             return backup;
         }
 
+        SetAside(BackupPath);
+        return null;
+    }
+
+    /// <summary>
+    /// A folder where one of the save's files belongs would make every save fail, and a pipe would hang the game on
+    /// opening it: either is moved aside like a damaged save. So is an empty file, which holds no save either. A link
+    /// is taken to be meant.
+    /// </summary>
+    /// <returns>Whether there was such an obstacle.</returns>
+    private bool SetAsideObstacle(string file)
+    {
+        var found = new FileInfo(file);
+        bool isObstacle = Directory.Exists(file) || found is { Exists: true, LinkTarget: null, Length: 0 };
+        if (isObstacle)
+            SetAside(file);
+        return isObstacle;
+    }
+
+    private void SetAside(string file)
+    {
         try
         {
-            File.Move(BackupPath, UnusedDamagedPath());
+            string aside = UnusedDamagedPath();
+            if (Directory.Exists(file))
+                Directory.Move(file, aside);
+            else
+                File.Move(file, aside);
+            Log.Warning($"{file} was in the way of the save and is kept as {aside}");
         }
         catch (Exception fault) when (IsFileFault(fault))
         {
-            Log.Error($"Could not set {BackupPath} aside: {fault.Message}");
+            Log.Error($"Could not set {file} aside: {fault.Message}");
         }
-
-        return null;
     }
 
     private string UnusedDamagedPath() =>

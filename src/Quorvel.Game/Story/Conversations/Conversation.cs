@@ -66,5 +66,34 @@ public sealed partial class Conversation
         localString.OnAfterDeserialize();
         currentNode = null;
         NodeStream.Read(serializedNodes, nodes, node => node.SetOwner(this));
+        RefuseLoopsOfForks();
+    }
+
+    /// <summary>
+    /// A fork moves on in the frame it is entered, so forks that lead round to each other would never stop.
+    /// Lines wait for a frame or a press, which breaks any loop they stand in.
+    /// </summary>
+    /// <exception cref="InvalidDataException">Some forks lead round in a loop.</exception>
+    private void RefuseLoopsOfForks()
+    {
+        var finished = new HashSet<Node>();
+        var path = new List<Node>();
+        foreach (var fork in nodes.OfType<RoutingNode>())
+            Follow(fork);
+
+        void Follow(RoutingNode fork)
+        {
+            if (path.Contains(fork))
+                throw new InvalidDataException(
+                    $"the forks {string.Join(", ", path.Skip(path.IndexOf(fork)).Select(GetIndexFromNode))} lead round in a loop"
+                );
+            if (!finished.Add(fork))
+                return;
+
+            path.Add(fork);
+            foreach (var next in fork.Targets.OfType<RoutingNode>())
+                Follow(next);
+            path.RemoveAt(path.Count - 1);
+        }
     }
 }

@@ -44,9 +44,31 @@ public sealed class Subtitles : Singleton<Subtitles>
         if (currentState != State.Active)
             return;
 
-        lineDuration -= Time.RealDelta;
+        if (Audio.PositionOf(lineGroupID, Voiceover.Instance.Object) is { } heard)
+            FollowVoice(heard);
+        else
+            lineDuration -= Time.RealDelta;
         if (lineDuration <= 0)
             NextLine();
+    }
+
+    /// <summary>
+    /// The voice keeps its own time, which goes on through a stall of the game and stands still with a pause: the lines
+    /// follow what is heard, rather than count down beside it and drift.
+    /// </summary>
+    private void FollowVoice(float heard)
+    {
+        while (currentStep < currentSequence.Length - 1 && heard >= LineEnd(currentStep))
+            NextLine();
+        lineDuration = LineEnd(currentStep) - heard;
+    }
+
+    private float LineEnd(int step)
+    {
+        float end = 0;
+        for (int i = 0; i <= step && i < currentSequence.Length; i++)
+            end += currentSequence[i];
+        return end;
     }
 
     /// <summary>The seconds of each of a narration's lines; none when the table lacks it.</summary>

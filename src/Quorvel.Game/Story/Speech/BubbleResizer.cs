@@ -19,6 +19,7 @@ public sealed class BubbleResizer : Component
     private Vector2 baseTextMeshSize;
     private Vector3 startingScale;
     private BoxCollider? textAreaBox;
+    private bool isOpen;
 
     /// <summary>The part of the growth that is still to come, in seconds.</summary>
     public float ExpansionTime => expansionTime * MathF.Max(0, 1 - Transform.LocalScale.X / startingScale.X);
@@ -37,11 +38,29 @@ public sealed class BubbleResizer : Component
     public void SetTextMeshSize(Vector3 size)
     {
         if (textAreaBox is not null)
-            Tween.ScaleTo(textAreaBox.Object, BoxScaleFor(size), new(FitTime, Ease.OutElastic) { RealTime = true });
+            FitBox(BoxScaleFor(size));
+        isOpen = true;
         Tween.ScaleTo(Object, startingScale.XY(), new(expansionTime, Ease.OutElastic) { RealTime = true });
     }
 
-    public void HideBubble() => Tween.ScaleTo(Object, Vector2.Zero, new(HideTime, Ease.InOutQuad) { RealTime = true });
+    public void HideBubble()
+    {
+        isOpen = false;
+        Tween.ScaleTo(Object, Vector2.Zero, new(HideTime, Ease.InOutQuad) { RealTime = true });
+    }
+
+    /// <summary>An open bubble springs from line to line; one that opens starts at its line's size, not the last one's.</summary>
+    private void FitBox(Vector2 scale)
+    {
+        var box = textAreaBox!.Object;
+        if (isOpen)
+        {
+            Tween.ScaleTo(box, scale, new(FitTime, Ease.OutElastic) { RealTime = true });
+            return;
+        }
+        Tween.Stop(box);
+        box.Transform.LocalScale = scale.WithZ(box.Transform.LocalScale.Z);
+    }
 
     private Vector2 BoxScaleFor(Vector3 size)
     {

@@ -93,6 +93,11 @@ public sealed partial class Speech : Component, ISpeech
             case State.GoingToNextLine:
                 AwaitNextLine(conversation);
                 break;
+            // Presses still coming from hurrying through the lines put the next talk off, so that one too many
+            // does not start the whole talk again.
+            case State.Delay when WantsToGoOn:
+                delayTime = Time.Now + delayDuration;
+                break;
             case State.Delay when Time.Now >= delayTime:
                 tutorialIconAppear?.ShowTutorial();
                 currentState = State.WaitingToStart;

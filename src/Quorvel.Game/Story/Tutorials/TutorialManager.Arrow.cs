@@ -36,10 +36,23 @@ public sealed partial class TutorialManager
         }
         else if (arrowInst.IsLive())
         {
-            if (!fadeTrigger)
-                Fader?.FadeOut();
-            arrowInst = null;
+            LetGoOfArrow();
         }
+    }
+
+    /// <summary>Fades the arrow out and away; one that has faded already by its target goes at once.</summary>
+    private void LetGoOfArrow()
+    {
+        if (fadeTrigger || Fader is not { } fader)
+        {
+            arrowInst!.Destroy();
+        }
+        else
+        {
+            fader.destroyOnEnd = true;
+            fader.FadeOut();
+        }
+        arrowInst = null;
     }
 
     private void PointAt(Vector2 target)

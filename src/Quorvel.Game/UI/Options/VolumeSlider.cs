@@ -10,6 +10,7 @@ public sealed class VolumeSlider : Component
     public VolumeType type;
 
     private Slider slider = null!;
+    private bool showingStored;
 
     public enum VolumeType
     {
@@ -20,10 +21,10 @@ public sealed class VolumeSlider : Component
     public void ValueChange(float value)
     {
         ShowValue(value);
-        float volume = value / Percent;
-        if (type == VolumeType.Music)
+        float volume = showingStored ? Stored : value / Percent;
+        if (!showingStored && type == VolumeType.Music)
             SaveLoadManager.Instance.MusicVolume = volume;
-        else
+        else if (!showingStored)
             SaveLoadManager.Instance.SoundVolume = volume;
         Audio.SetParameter(
             type == VolumeType.Music ? SoundGroups.Music : SoundGroups.Sounds,
@@ -40,10 +41,15 @@ public sealed class VolumeSlider : Component
         slider.Changed += ValueChange;
     }
 
+    private float Stored =>
+        type == VolumeType.Music ? SaveLoadManager.Instance.MusicVolume : SaveLoadManager.Instance.SoundVolume;
+
     protected override void OnEnable()
     {
-        var save = SaveLoadManager.Instance;
-        slider.Value = Percent * (type == VolumeType.Music ? save.MusicVolume : save.SoundVolume);
+        // Showing the stored volume is no change of it: a round trip through the percentage must not write it back.
+        showingStored = true;
+        slider.Value = Percent * Stored;
+        showingStored = false;
         ShowValue(slider.Value);
     }
 

@@ -25,8 +25,9 @@ public sealed class PopUpBoxZov : Component
         instance = this;
         TakePanels();
         isShown = true;
-        initialSelection?.Require<Selectable>().Select();
+        // The panel left behind notes its selected item as it goes, to reselect it on the way back.
         (MenuPanel.IsPaused ? targetPanel : ingamePanel)?.SwitchToPanel(menuPanel);
+        initialSelection?.Require<Selectable>().Select();
         if (GameManager.LivePlayer is not { } player)
             return;
 

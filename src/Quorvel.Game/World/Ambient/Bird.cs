@@ -88,8 +88,9 @@ public sealed class Bird : Component
             Audio.Play(TakeOffSound, Object);
         }
 
-        // Asked only once: starting afresh every frame would never let the hover run out.
-        if (distance < descendDistance && state == State.Flying && !isComingDown)
+        // Asked only once: starting afresh every frame would never let the hover run out. It waits for the player
+        // to step back, or it would land beside them only to take off again.
+        if (distance >= ascendDistance && distance < descendDistance && state == State.Flying && !isComingDown)
             DescendTrigger();
     }
 

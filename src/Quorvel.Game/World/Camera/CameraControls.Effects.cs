@@ -6,7 +6,7 @@ public sealed partial class CameraControls
     private const float ShakeFrequency = 1000;
     private static readonly Curve ShakeEnvelope = new(new(0, 0), new(0.5f, 1), new(1, 0));
 
-    /// <summary>Made by the first pan. From then on the camera aims at it, and it rides on the target.</summary>
+    /// <summary>Made by the first pan. The camera aims at it while a pan holds, and it rides on the target.</summary>
     private SceneObject? panningTarget;
     private bool offScreenPanningTrigger;
 

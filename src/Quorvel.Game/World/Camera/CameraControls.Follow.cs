@@ -117,9 +117,11 @@ public sealed partial class CameraControls
     {
         var window = CentresInsideBounds();
         var followAim = Vector2.Clamp(targetInner.Transform.Position2D, window.Min, window.Max);
-        var aim = panningTarget.IsLive()
-            ? Vector2.Clamp(panningTarget.Transform.Position2D, window.Min, window.Max)
-            : followAim;
+        // A released pan hands the picture back to the follow, so that zones move it again.
+        var aim =
+            panning && panningTarget.IsLive()
+                ? Vector2.Clamp(panningTarget.Transform.Position2D, window.Min, window.Max)
+                : followAim;
         Transform.Position2D = offScreenPanningTrigger
             ? aim
             : Maths.Lerp(Transform.Position2D, aim, Time.Delta * FollowRate);

@@ -52,6 +52,7 @@ public sealed partial class Pushable : Component
         if (isFalling && !isOnLift)
             thisRb.Velocity = new Vector2(Maths.Lerp(thisRb.Velocity.X, 0, SidewaysDecay * Time.Step), velocityY);
 
+        SlideOffLedge();
         Scrape();
         isOnConveyer = isOnLift = false;
         lastVelocityY = velocityY;

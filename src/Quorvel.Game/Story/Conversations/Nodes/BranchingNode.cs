@@ -24,5 +24,9 @@ public abstract class BranchingNode : Node
             Edge(id).DoExit();
     }
 
+    /// <summary>Where its edges lead, in order; an edge with no target leads nowhere.</summary>
+    public IEnumerable<Node> Targets =>
+        transitionIDs.Select(id => (Edge(id) as TransitionNode)?.targetNode).OfType<Node>();
+
     protected Node Edge(int id) => conversation.GetNodeFromIndex(id)!;
 }
