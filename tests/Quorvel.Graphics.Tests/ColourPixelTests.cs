@@ -1,8 +1,8 @@
-using static Quorvel.Desktop.Tests.Studio;
 using static Quorvel.Game.ZovColour;
 using static Quorvel.Game.ZovColour.ZovColorNames;
+using static Quorvel.Graphics.Tests.Studio;
 
-namespace Quorvel.Desktop.Tests;
+namespace Quorvel.Graphics.Tests;
 
 public class ColourPixelTests
 {

@@ -1,6 +1,6 @@
-using static Quorvel.Desktop.Tests.Studio;
+using static Quorvel.Graphics.Tests.Studio;
 
-namespace Quorvel.Desktop.Tests;
+namespace Quorvel.Graphics.Tests;
 
 public class RenderTextureTests
 {

@@ -1,4 +1,4 @@
-namespace Quorvel.Desktop.Tests;
+namespace Quorvel.Graphics.Tests;
 
 /// <summary>A small scene and a photographer. Disposing it fails the test if an error was logged.</summary>
 public sealed class Studio : HeadlessGame
@@ -9,6 +9,8 @@ public sealed class Studio : HeadlessGame
 
     public const string Square =
         """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="100" fill="#fff"/></svg>""";
+
+    private readonly LoggedErrorCheck errorCheck = new();
 
     public Studio(string scene, params (string Path, string Text)[] files)
         : base(Content(scene, files))
@@ -62,7 +64,7 @@ public sealed class Studio : HeadlessGame
     {
         Photographer.Dispose();
         base.Dispose();
-        Assert.True(Errors.Count == 0, string.Join('\n', Errors.Distinct()));
+        errorCheck.Check(Errors);
     }
 
     private static string Level(string[] objects, string camera) =>

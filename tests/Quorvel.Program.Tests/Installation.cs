@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Quorvel.Desktop.Tests;
+namespace Quorvel.Program.Tests;
 
 /// <summary>A copy of the real program with the main road's rooms in its content, and a data folder of its own.</summary>
 internal sealed class Installation : IDisposable

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Quorvel.Desktop.Tests;
+namespace Quorvel.Program.Tests;
 
 /// <summary>The program as a player gets it: its own process, a window, real keys and a real mouse.</summary>
 public sealed class RealProgramTests

@@ -1,7 +1,7 @@
 using SDL;
 using static SDL.SDL3;
 
-namespace Quorvel.Desktop.Tests;
+namespace Quorvel.Program.Tests;
 
 /// <summary>The real window and event pump on the system's off-screen driver, with a virtual pad and finger.</summary>
 public sealed unsafe class WindowTests : RoomTest

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Quorvel.Desktop.Tests;
+namespace Quorvel.Program.Tests;
 
 /// <summary>A virtual display of its own, with real key and mouse events and a picture that can be read.</summary>
 internal sealed class XServer : IDisposable

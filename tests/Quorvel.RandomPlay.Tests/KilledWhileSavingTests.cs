@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Quorvel.Desktop.Tests;
+namespace Quorvel.RandomPlay.Tests;
 
 public sealed class KilledWhileSavingTests
 {

@@ -1,4 +1,4 @@
-namespace Quorvel.Desktop.Tests;
+namespace Quorvel.RandomPlay.Tests;
 
 public sealed class LeakTests
 {

@@ -1,4 +1,4 @@
-namespace Quorvel.Desktop.Tests;
+namespace Quorvel.RandomPlay.Tests;
 
 /// <summary>Plays without sense: holds keys at random, and pauses, restarts and dies at any moment.</summary>
 internal sealed class Monkey(HeadlessGame game, int seed)

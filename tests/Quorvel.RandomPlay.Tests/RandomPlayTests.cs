@@ -1,15 +1,15 @@
-namespace Quorvel.Desktop.Tests;
+namespace Quorvel.RandomPlay.Tests;
 
 /// <summary>Set QUORVEL_SEEDS to play every room that many times instead of once.</summary>
 public sealed class RandomPlayTests
 {
     private const float SecondsARoom = 30;
-    private static readonly ContentFiles Files = HeadlessGame.GameContent();
+    private static readonly ContentFiles Files = GameLevels.Files;
 
     internal static int Seeds => int.Parse(Environment.GetEnvironmentVariable("QUORVEL_SEEDS") ?? "1");
 
     [Theory]
-    [MemberData(nameof(WholeGameTests.Levels), MemberType = typeof(WholeGameTests))]
+    [MemberData(nameof(GameLevels.All), MemberType = typeof(GameLevels))]
     public void NothingThatThePlayerDoesBreaksARoomOrLeavesThemStuck(string level)
     {
         for (int round = 0; round < Seeds; round++)

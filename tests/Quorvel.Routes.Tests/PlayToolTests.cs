@@ -1,4 +1,4 @@
-namespace Quorvel.Desktop.Tests;
+namespace Quorvel.Routes.Tests;
 
 public sealed class PlayToolTests : IDisposable
 {

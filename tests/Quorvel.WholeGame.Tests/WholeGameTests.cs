@@ -1,14 +1,18 @@
-namespace Quorvel.Desktop.Tests;
+namespace Quorvel.WholeGame.Tests;
 
 /// <summary>What must hold in every room of the shipped game.</summary>
 public sealed class WholeGameTests
 {
-    private static readonly ContentFiles Files = HeadlessGame.GameContent();
+    private static readonly ContentFiles Files = GameLevels.Files;
 
-    public static TheoryData<string> Levels => [.. LevelNames()];
+    public static TheoryData<string> Levels => GameLevels.All;
 
     public static TheoryData<string> PuzzleRooms =>
-        [.. LevelNames().Where(level => DoorsOf(level).Exists(door => door.puzzleState == Door.PuzzleState.Start))];
+        [
+            .. GameLevels
+                .Names()
+                .Where(level => DoorsOf(level).Exists(door => door.puzzleState == Door.PuzzleState.Start)),
+        ];
 
     [Theory]
     [MemberData(nameof(Levels))]
@@ -24,7 +28,7 @@ public sealed class WholeGameTests
             Assert.Empty(game.Errors);
             Assert.True(
                 player is { playerState: PlayerNew.PlayerState.isIdle } && player.IsGrounded(),
-                $"door {door}: {player?.playerState}"
+                $"door {door}: {(player.IsLive() ? player.playerState : "no player")}"
             );
             Assert.True(player!.Transform.Position.Length() < 1, $"door {door}: ended at {player.Transform.Position}");
         }
@@ -34,19 +38,12 @@ public sealed class WholeGameTests
     [MemberData(nameof(PuzzleRooms))]
     public void APuzzleNeedsItsColoursAndCanStillBeSolvedAfterTheCredits(string level)
     {
-        string routes = Path.Combine(HeadlessGame.ProjectFolder, "tests", "routes");
         var route = Route.Load(
-            Assert.Single(Route.FindAll(routes), path => Path.GetFileNameWithoutExtension(path) == level)
+            Assert.Single(Route.FindAll(RoutePlay.Folder), path => Path.GetFileNameWithoutExtension(path) == level)
         );
         Assert.NotNull(RoutePlayer.Play(route, new PlayOptions(Files) { WithoutColours = true }).Failure);
         if (RoutePlayer.Play(route, new PlayOptions(Files) { AfterCredits = true }).Failure is { } failure)
             Assert.Fail(failure);
-    }
-
-    private static string[] LevelNames()
-    {
-        using var game = new HeadlessGame(Files);
-        return game.Runtime.Content.Load<LevelMap>("Levels").GetLevelNames(sort: false);
     }
 
     private static List<Door> DoorsOf(string level)

@@ -1,4 +1,4 @@
-namespace Quorvel.Desktop.Tests;
+namespace Quorvel.Tests;
 
 /// <summary>The three linked rooms and the practice rooms under tests/main-road.</summary>
 internal static class MainRoad

@@ -1,8 +1,10 @@
-namespace Quorvel.Desktop.Tests;
+namespace Quorvel.Tests;
 
 /// <summary>A game that stands in one of the main road's rooms with every colour, for tests that work the devices.</summary>
 public abstract class RoomTest : IDisposable
 {
+    private readonly LoggedErrorCheck errorCheck = new();
+
     protected HeadlessGame Game { get; } = new(MainRoad.Content());
 
     protected static PlayerNew Player => GameManager.LivePlayer!;
@@ -12,7 +14,7 @@ public abstract class RoomTest : IDisposable
     public virtual void Dispose()
     {
         Game.Dispose();
-        Assert.Empty(Game.Errors);
+        errorCheck.Check(Game.Errors);
     }
 
     protected static Vector2 CentreOf(string control) => Scenes.Find(control)!.Require<RectTransform>().ScreenCentre;

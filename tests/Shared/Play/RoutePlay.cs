@@ -1,16 +1,21 @@
-namespace Quorvel.Desktop.Tests;
+namespace Quorvel.Tests;
 
-/// <summary>Plays every route under tests/routes.</summary>
-public sealed class RouteTests
+/// <summary>The routes under tests/routes: those that go through many rooms at the top, one room's in each region's folder.</summary>
+public static class RoutePlay
 {
-    private static readonly string Folder = Path.Combine(HeadlessGame.ProjectFolder, "tests", "routes");
+    public static readonly string Folder = Path.Combine(HeadlessGame.ProjectFolder, "tests", "routes");
 
-    public static TheoryData<string> Routes =>
-        [.. Route.FindAll(Folder).Select(path => Path.GetRelativePath(Folder, path))];
+    /// <summary>Names relative to <see cref="Folder"/>, of the routes of single rooms or of the others.</summary>
+    public static TheoryData<string> Named(bool rooms) =>
+        [
+            .. Route
+                .FindAll(Folder)
+                .Select(path => Path.GetRelativePath(Folder, path))
+                .Where(name => name.Contains(Path.DirectorySeparatorChar) == rooms),
+        ];
 
-    [Theory]
-    [MemberData(nameof(Routes))]
-    public void PlaysToItsEndAndNeedsItsColours(string name)
+    /// <summary>Plays a route to its end, and shows that it would fail without the colours that it uses.</summary>
+    public static void PlaysToItsEndAndNeedsItsColours(string name)
     {
         Route route = Route.Load(Path.Combine(Folder, name));
         var options = new PlayOptions(HeadlessGame.GameContent());
