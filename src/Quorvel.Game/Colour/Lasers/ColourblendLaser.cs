@@ -98,7 +98,8 @@ public sealed partial class ColourblendLaser : ColourblendObject
     {
         laserBeamInst = SpawnAtMuzzle(laserBeam);
         beamColour = laserBeamInst.GetComponentInChildren<ColourblendObject>();
-        beamColour?.colour = colour;
+        if (beamColour.IsLive())
+            beamColour.colour = colour;
 
         Transform strip = laserBeamInst.Transform.Children[0];
         beamStartScaleX = strip.LocalScale.X;
@@ -112,8 +113,10 @@ public sealed partial class ColourblendLaser : ColourblendObject
 
     private void DestroyLaser()
     {
-        laserBeamInst?.Destroy();
-        collisionParticlesInst?.Object.Destroy();
+        if (laserBeamInst.IsLive())
+            laserBeamInst.Destroy();
+        if (collisionParticlesInst.IsLive())
+            collisionParticlesInst.Object.Destroy();
         (laserBeamInst, collisionParticlesInst) = (null, null);
         circleFill.Enabled = false;
     }

@@ -26,7 +26,7 @@ public sealed class BubbleResizer : Component
     protected override void Awake()
     {
         textAreaBox = Object.GetComponentInChildren<BoxCollider>();
-        baseTextMeshSize = textAreaBox?.Size ?? Vector2.Zero;
+        baseTextMeshSize = textAreaBox.IsLive() ? textAreaBox.Size : Vector2.Zero;
         startingScale = Transform.LocalScale;
         Transform.LocalScale = Vector3.UnitZ;
         if (dimensionarAlDoble)
@@ -36,7 +36,7 @@ public sealed class BubbleResizer : Component
     /// <summary>Shows the bubble, fitted to a text of this size if it has a text-area box.</summary>
     public void SetTextMeshSize(Vector3 size)
     {
-        if (textAreaBox is not null)
+        if (textAreaBox.IsLive())
             Tween.ScaleTo(textAreaBox.Object, BoxScaleFor(size), new(FitTime, Ease.OutElastic) { RealTime = true });
         Tween.ScaleTo(Object, startingScale.XY(), new(expansionTime, Ease.OutElastic) { RealTime = true });
     }

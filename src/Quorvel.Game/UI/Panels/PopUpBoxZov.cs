@@ -25,8 +25,11 @@ public sealed class PopUpBoxZov : Component
         instance = this;
         TakePanels();
         isShown = true;
-        initialSelection?.Require<Selectable>().Select();
-        (MenuPanel.IsPaused ? targetPanel : ingamePanel)?.SwitchToPanel(menuPanel);
+        if (initialSelection.IsLive())
+            initialSelection.Require<Selectable>().Select();
+        var returnTo = MenuPanel.IsPaused ? targetPanel : ingamePanel;
+        if (returnTo.IsLive())
+            returnTo.SwitchToPanel(menuPanel);
         if (GameManager.LivePlayer is not { } player)
             return;
 
