@@ -67,6 +67,8 @@ public sealed class LivenessAnalyzer : DiagnosticAnalyzer
                 ICoalesceAssignmentOperation assignment => (assignment.Target, "??="),
                 _ => (null, ""),
             };
+            while (tested is IConversionOperation conversion)
+                tested = conversion.Operand;
             if (tested is not null && IsHeld(tested) && tested.Type is { } type && IsEngineObject(type))
                 context.ReportDiagnostic(
                     Diagnostic.Create(Rule, context.Operation.Syntax.GetLocation(), form, type.Name)
@@ -78,18 +80,14 @@ public sealed class LivenessAnalyzer : DiagnosticAnalyzer
         /// A lookup (<c>GetComponent</c>, <c>Scenes.FindFirst</c>, <c>GameManager.LivePlayer</c>) gives a live one or
         /// null, so there null is the only absence.
         /// </summary>
-        private static bool IsHeld(IOperation operation)
-        {
-            while (operation is IConversionOperation conversion)
-                operation = conversion.Operand;
-            return operation switch
+        private static bool IsHeld(IOperation operation) =>
+            operation switch
             {
                 IInvocationOperation => false,
                 IConditionalAccessOperation access => IsHeld(access.WhenNotNull),
                 IPropertyReferenceOperation { Property: var property } => IsAutoProperty(property),
                 _ => true,
             };
-        }
 
         private static bool IsAutoProperty(IPropertySymbol property) =>
             property.DeclaringSyntaxReferences.Any(reference =>
