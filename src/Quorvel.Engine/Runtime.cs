@@ -77,6 +77,9 @@ public sealed class Runtime : IDisposable
     {
         Director.Shutdown();
         logFile.Dispose();
+        // So that anything that outlives the game fails at once rather than reaching into a finished one.
+        if (current == this)
+            current = null;
     }
 
     private void ReadInput()

@@ -4,6 +4,7 @@ namespace Quorvel.Engine.Tests;
 public sealed class TestEngine : IDisposable
 {
     private readonly string dataFolder = Directory.CreateTempSubdirectory("quorvel-").FullName;
+    private readonly LoggedErrorCheck errorCheck = new();
 
     /// <param name="scene">The first scene, "Main"; it has woken but not started when this returns.</param>
     /// <param name="files">More content. Each file under scenes/ joins the build list in turn.</param>
@@ -52,7 +53,7 @@ public sealed class TestEngine : IDisposable
         Runtime.Dispose();
         Log.Written -= Record;
         Directory.Delete(dataFolder, recursive: true);
-        Assert.True(Errors.Count == 0, string.Join('\n', Errors));
+        errorCheck.Check(Errors);
     }
 
     private void Record(LogLevel level, string message)

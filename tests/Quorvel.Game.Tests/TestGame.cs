@@ -4,6 +4,7 @@ namespace Quorvel.Game.Tests;
 public sealed class TestGame(ContentFiles files, string? dataFolder = null) : HeadlessGame(files, dataFolder)
 {
     private const int FixtureIndex = 900;
+    private readonly LoggedErrorCheck errorCheck = new();
 
     public PlayerNew Player => GameManager.LivePlayer!;
 
@@ -44,7 +45,7 @@ public sealed class TestGame(ContentFiles files, string? dataFolder = null) : He
     public override void Dispose()
     {
         base.Dispose();
-        Assert.True(Errors.Count == 0, string.Join('\n', Errors.Distinct()));
+        errorCheck.Check(Errors);
     }
 
     private static ContentFiles WithFixture(string scene, (string Path, string Text)[] extraFiles)

@@ -13,8 +13,12 @@ internal sealed class TypeCatalogue
         [
             .. assemblies.Prepend(typeof(Component).Assembly).Distinct().SelectMany(assembly => assembly.GetTypes()),
         ];
+        // Content names a component by its class name alone, so a second class of the same name would be ambiguous.
         foreach (var type in Concrete<Component>())
-            components.Add(type.Name, type);
+            if (!components.TryAdd(type.Name, type))
+                throw new InvalidOperationException(
+                    $"Two components are called {type.Name}: {components[type.Name].FullName} and {type.FullName}"
+                );
     }
 
     public Type[] All { get; }

@@ -2,24 +2,58 @@ namespace Quorvel.Engine;
 
 public abstract partial class Component
 {
-    private bool hasStarted;
-    private bool isDying;
+    private Stage stage;
 
+    /// <summary>Where a component is in its life. Only <see cref="Reconcile"/>, the scheduler and destruction move it.</summary>
+    private enum Stage : byte
+    {
+        /// <summary>Made and filled in; its object has never been active.</summary>
+        Built,
+
+        /// <summary>Awake, and not running: disabled, or on an inactive object.</summary>
+        Asleep,
+
+        /// <summary>Running, and waiting for the scheduler to start it.</summary>
+        Waiting,
+
+        /// <summary>Started and running.</summary>
+        Running,
+
+        /// <summary>Started, and disabled or on an inactive object since.</summary>
+        Resting,
+
+        /// <summary>Inside its destruction, which nothing restarts.</summary>
+        Dying,
+
+        Destroyed,
+    }
+
+    /// <summary>Awake, enabled, and on an active object.</summary>
+    public bool IsRunning => stage is Stage.Waiting or Stage.Running;
+
+    internal override bool IsDestroyed => stage == Stage.Destroyed;
     internal ComponentTraits Traits => field ??= ComponentTraits.Of(GetType());
+
+    /// <summary>The scheduler's own mark: in its lists of recurring calls, which it trims only now and then.</summary>
     internal bool IsScheduled { get; set; }
-    internal bool HasWoken { get; private set; }
 
     public sealed override void DestroyNow()
     {
-        if (isDying)
+        if (stage >= Stage.Dying)
             return;
 
-        isDying = true;
-        Reconcile();
-        if (HasWoken)
+        bool hasWoken = stage != Stage.Built;
+        bool wasRunning = IsRunning;
+        stage = Stage.Dying;
+        if (wasRunning)
+        {
+            Runtime.Current.Scheduler.NoteLeaver();
+            Receive(Call.OnDisable);
+        }
+        if (hasWoken)
             Receive(Call.OnDestroy);
         StopAllRoutines();
-        IsDestroyed = true;
+        stage = Stage.Destroyed;
         Object.Forget(this);
     }
 
@@ -28,22 +62,29 @@ public abstract partial class Component
     /// <summary>Wakes, enables or disables the component to match its own flag and its object's state.</summary>
     internal void Reconcile()
     {
-        if (Object is null)
+        // Content sets Enabled before the component has an object.
+        if (!Object.IsLive() || stage >= Stage.Dying)
             return;
 
         if (!Object.IsActive)
             StopAllRoutines();
-        else if (!HasWoken && !isDying)
+        else if (stage == Stage.Built)
         {
-            HasWoken = true;
+            stage = Stage.Asleep;
             Receive(Call.Awake);
         }
 
-        bool shouldRun = Enabled && Object.IsActive && !isDying;
+        bool shouldRun = Enabled && Object.IsActive && stage < Stage.Dying;
         if (shouldRun == IsRunning)
             return;
 
-        IsRunning = shouldRun;
+        stage = (stage, shouldRun) switch
+        {
+            (Stage.Asleep, true) => Stage.Waiting,
+            (Stage.Resting, true) => Stage.Running,
+            (Stage.Waiting, false) => Stage.Asleep,
+            _ => Stage.Resting,
+        };
         if (shouldRun)
             Runtime.Current.Scheduler.Join(this);
         else
@@ -51,61 +92,13 @@ public abstract partial class Component
         Receive(shouldRun ? Call.OnEnable : Call.OnDisable);
     }
 
+    /// <summary>Makes the first Start call, once the scheduler takes the component in.</summary>
     internal void StartOnce()
     {
-        if (hasStarted)
+        if (stage != Stage.Waiting)
             return;
 
-        hasStarted = true;
+        stage = Stage.Running;
         Receive(Call.Start);
-    }
-
-    internal void Receive(Call call)
-    {
-        try
-        {
-            Dispatch(call);
-        }
-        catch (Exception exception)
-        {
-            Log.Fault(this, exception);
-        }
-    }
-
-    private void Dispatch(Call call)
-    {
-        switch (call)
-        {
-            case Call.Update:
-                Update();
-                break;
-            case Call.FixedUpdate:
-                FixedUpdate();
-                break;
-            case Call.LateUpdate:
-                LateUpdate();
-                break;
-            case Call.Awake:
-                Awake();
-                break;
-            case Call.OnEnable:
-                OnEnable();
-                break;
-            case Call.Start:
-                Start();
-                break;
-            case Call.OnDisable:
-                OnDisable();
-                break;
-            case Call.OnDestroy:
-                OnDestroy();
-                break;
-            case Call.OnSceneLoaded:
-                OnSceneLoaded();
-                break;
-            case Call.OnApplicationQuit:
-                OnApplicationQuit();
-                break;
-        }
     }
 }

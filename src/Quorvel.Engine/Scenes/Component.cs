@@ -18,9 +18,6 @@ public abstract partial class Component : Destructible
         }
     } = true;
 
-    /// <summary>Awake, enabled, and on an active object.</summary>
-    public bool IsRunning { get; private set; }
-
     public T? GetComponent<T>()
         where T : class => Object.GetComponent<T>();
 

@@ -17,6 +17,10 @@ internal sealed class SceneDirector
     public Scene Kept { get; } = new("Kept across loads");
     public Scene Active { get; set; } = new("");
     public IEnumerable<SceneObject> Roots => loaded.Prepend(Kept).SelectMany(scene => scene.Roots);
+    public SceneIndex Index { get; } = new();
+
+    /// <summary>Where a scene's roots come among all roots: those kept across loads first, then in order of loading.</summary>
+    public int RankOf(Scene scene) => scene == Kept ? -1 : loaded.IndexOf(scene);
 
     public void LoadFirst(string? name) =>
         Enter(runtime.Content.Load<SceneAsset>(name ?? runtime.Content.Build.NameAt(0)), announce: false);
@@ -115,9 +119,14 @@ internal sealed class SceneDirector
             root.ReconcileTree();
     }
 
-    private static void Broadcast(Call call)
+    private void Broadcast(Call call)
     {
-        foreach (var component in Scenes.FindAll<Component>())
+        // Gathered first, because a call may add, move and destroy things. A walk, since it wants everything.
+        List<Component> everything =
+        [
+            .. Roots.Where(root => root.IsActive).SelectMany(root => root.GetComponentsInChildren<Component>()),
+        ];
+        foreach (var component in everything)
             if (component.IsLive() && component.Object.IsActive)
                 component.Receive(call);
     }

@@ -90,9 +90,15 @@ public sealed partial class SceneObject
     {
         component.Object = this;
         components.Add(component);
+        if (IsActive)
+            Runtime.Current.Director.Index.Add(component);
     }
 
-    internal void Forget(Component component) => components.Remove(component);
+    internal void Forget(Component component)
+    {
+        if (components.Remove(component) && IsActive)
+            Runtime.Current.Director.Index.Remove(component);
+    }
 
     private void Gather(List<SceneObject> members, bool includeInactive)
     {

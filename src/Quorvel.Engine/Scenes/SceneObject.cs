@@ -4,6 +4,7 @@ namespace Quorvel.Engine;
 public sealed partial class SceneObject : Destructible
 {
     private bool isDying;
+    private bool isDestroyed;
 
     /// <summary>Makes an object that belongs to no scene, so nothing on it wakes.</summary>
     internal SceneObject(string name, Origin origin)
@@ -14,7 +15,18 @@ public sealed partial class SceneObject : Destructible
     }
 
     public string Name { get; set; }
-    public string Tag { get; set; } = "";
+    public string Tag
+    {
+        get;
+        set
+        {
+            if (IsActive)
+                Runtime.Current.Director.Index.Remove(this);
+            field = value;
+            if (IsActive)
+                Runtime.Current.Director.Index.Add(this);
+        }
+    } = "";
     public Transform Transform { get; }
 
     /// <summary>Where in the content the object was placed.</summary>
@@ -33,6 +45,8 @@ public sealed partial class SceneObject : Destructible
 
     /// <summary>The scene that owns this root; null for a child and for an object outside every scene.</summary>
     internal Scene? Owner { get; set; }
+
+    internal override bool IsDestroyed => isDestroyed;
 
     /// <summary>Makes an empty object at the root of the active scene.</summary>
     public static SceneObject Create(string name)
@@ -70,7 +84,7 @@ public sealed partial class SceneObject : Destructible
         }
         foreach (var child in Transform.Children.ToArray())
             child.Object.DestroyNow();
-        IsDestroyed = true;
+        isDestroyed = true;
         Transform.Unlink();
         Owner?.Release(this);
     }
@@ -91,9 +105,25 @@ public sealed partial class SceneObject : Destructible
             return false;
 
         IsActive = active;
+        Index(active);
         foreach (var child in Transform.Children)
             child.Object.MarkActivity();
         return true;
+    }
+
+    /// <summary>Only active objects are searched, so they alone are in the index.</summary>
+    private void Index(bool active)
+    {
+        var index = Runtime.Current.Director.Index;
+        if (active)
+            index.Add(this);
+        else
+            index.Remove(this);
+        foreach (var component in components)
+            if (active)
+                index.Add(component);
+            else
+                index.Remove(component);
     }
 
     internal void ReconcileTree()

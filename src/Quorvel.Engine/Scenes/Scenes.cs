@@ -32,19 +32,39 @@ public static class Scenes
     public static SceneObject? Find(string name) =>
         ActiveObjects().FirstOrDefault(candidate => name == (name.StartsWith('/') ? candidate.Path : candidate.Name));
 
-    public static List<SceneObject> FindTagged(string tag) =>
-        [.. ActiveObjects().Where(candidate => candidate.Tag == tag)];
+    /// <summary>Every active object with that tag, in scene order.</summary>
+    public static List<SceneObject> FindTagged(string tag)
+    {
+        List<SceneObject> found = [.. Director.Index.Tagged(tag)];
+        found.Sort(SceneOrder.Compare);
+        return found;
+    }
 
-    /// <summary>The first such component on an active object. It walks the scene: not for every frame.</summary>
+    /// <summary>The first such component on an active object, in scene order.</summary>
     public static T? FindFirst<T>()
-        where T : class =>
-        ActiveRoots().Select(root => root.GetComponentInChildren<T>()).FirstOrDefault(found => found is not null);
+        where T : class
+    {
+        Component? first = null;
+        foreach (var list in Director.Index.Matching(typeof(T)))
+        foreach (var component in list)
+            if (!first.IsLive() || SceneOrder.Compare(component, first) < 0)
+                first = component;
+        return first as T;
+    }
 
     /// <summary>Every such component on an active object, in scene order.</summary>
     public static List<T> FindAll<T>()
-        where T : class => [.. ActiveRoots().SelectMany(root => root.GetComponentsInChildren<T>())];
+        where T : class
+    {
+        List<T> found = [];
+        foreach (var list in Director.Index.Matching(typeof(T)))
+        foreach (var component in list)
+            found.Add((T)(object)component);
+        if (found.Count > 1)
+            found.Sort(static (a, b) => SceneOrder.Compare((Component)(object)a, (Component)(object)b));
+        return found;
+    }
 
-    private static IEnumerable<SceneObject> ActiveRoots() => Roots.Where(root => root.IsActive);
-
-    private static IEnumerable<SceneObject> ActiveObjects() => ActiveRoots().SelectMany(root => root.Tree());
+    private static IEnumerable<SceneObject> ActiveObjects() =>
+        Roots.Where(root => root.IsActive).SelectMany(root => root.Tree());
 }

@@ -5,9 +5,13 @@ internal sealed class Scheduler
 {
     private readonly List<Component>[] listeners = [.. ComponentTraits.Recurring.Select(_ => new List<Component>())];
     private readonly List<Component> waiting = [];
+
+    /// <summary>Those before it in <see cref="waiting"/> have been taken in this round.</summary>
+    private int nextWaiting;
     private bool anyLeft;
 
-    public void Join(Component component) => InsertInOrder(waiting, component);
+    /// <summary>A newcomer goes in order among those still waiting, even while a Start is making it.</summary>
+    public void Join(Component component) => InsertInOrder(waiting, component, nextWaiting);
 
     public void NoteLeaver() => anyLeft = true;
 
@@ -22,13 +26,14 @@ internal sealed class Scheduler
 
     public void StartWaiting()
     {
-        while (waiting.Count > 0)
+        while (nextWaiting < waiting.Count)
         {
-            var component = waiting[0];
-            waiting.RemoveAt(0);
+            var component = waiting[nextWaiting++];
             if (component.IsRunning)
                 Admit(component);
         }
+        waiting.Clear();
+        nextWaiting = 0;
     }
 
     private void Admit(Component component)
@@ -37,7 +42,7 @@ internal sealed class Scheduler
         {
             component.IsScheduled = true;
             foreach (var call in component.Traits.Wanted)
-                InsertInOrder(listeners[(int)call], component);
+                InsertInOrder(listeners[(int)call], component, 0);
         }
         component.StartOnce();
     }
@@ -52,10 +57,10 @@ internal sealed class Scheduler
             list.RemoveAll(static component => !(component.IsScheduled = component.IsRunning));
     }
 
-    private static void InsertInOrder(List<Component> list, Component component)
+    private static void InsertInOrder(List<Component> list, Component component, int first)
     {
         int index = list.Count;
-        while (index > 0 && list[index - 1].Traits.Order > component.Traits.Order)
+        while (index > first && list[index - 1].Traits.Order > component.Traits.Order)
             index--;
         list.Insert(index, component);
     }

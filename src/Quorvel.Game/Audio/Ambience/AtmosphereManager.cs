@@ -10,8 +10,9 @@ public sealed class AtmosphereManager : Component
     public void FindAtmosphere()
     {
         atmosphereTrigger = Scenes.FindFirst<AtmosphereTrigger>();
-        if (atmosphereTrigger?.atmosphereTrack != currentTrack)
-            PlayAtmosphere(atmosphereTrigger?.atmosphereTrack);
+        string? track = atmosphereTrigger.IsLive() ? atmosphereTrigger.atmosphereTrack : null;
+        if (track != currentTrack)
+            PlayAtmosphere(track);
     }
 
     /// <summary>Replaces the ambience; with no track it only stops the old one.</summary>

@@ -77,18 +77,28 @@ public sealed class ShiftSpriteHue : Component
 
     protected override void Update()
     {
-        image?.Colour = HueShift(image.Colour);
-        cameraColour?.UpdateNonDefaultColour(HueShift(cameraColour.currentColour));
-        text?.Colour = HueShift(text.Colour);
-        particleSystem?.StartColour = HueShift(particleSystem.StartColour);
-        spriteRenderer?.Colour = HueShift(spriteRenderer.Colour);
+        if (image.IsLive())
+            image.Colour = HueShift(image.Colour);
+        if (cameraColour.IsLive())
+            cameraColour.UpdateNonDefaultColour(HueShift(cameraColour.currentColour));
+        if (text.IsLive())
+            text.Colour = HueShift(text.Colour);
+        if (particleSystem.IsLive())
+            particleSystem.StartColour = HueShift(particleSystem.StartColour);
+        if (spriteRenderer.IsLive())
+            spriteRenderer.Colour = HueShift(spriteRenderer.Colour);
         foreach (var sprite in groupToAffect)
             if (sprite.IsLive())
                 sprite.Colour = HueShift(sprite.Colour);
 
         if (
             controlColouredLightPerip
-            && (groupToAffect.FirstOrDefault()?.Colour ?? text?.Colour ?? image?.Colour) is { } light
+            && (
+                groupToAffect.FirstOrDefault()?.Colour
+                ?? (text.IsLive() ? text.Colour : (Rgba?)null)
+                ?? (image.IsLive() ? image.Colour : (Rgba?)null)
+            )
+                is { } light
         )
             ColouredLightPeripheral.Instance.UpdateColour(light);
     }

@@ -138,15 +138,18 @@ public sealed partial class ColourSlice
             return;
 
         rainbow.Enabled = true;
-        objectToEnableOnEnd?.SetActive(true);
+        if (objectToEnableOnEnd.IsLive())
+            objectToEnableOnEnd.SetActive(true);
     }
 
     private void Unlock()
     {
         Wheel.DestroyWheel();
         SaveLoadManager.Instance.SetColourUnlocked(colour, true);
-        particlesToStopWhenCollected?.EmissionRate = 0;
-        particles?.SortingLayer = "Level";
+        if (particlesToStopWhenCollected.IsLive())
+            particlesToStopWhenCollected.EmissionRate = 0;
+        if (particles.IsLive())
+            particles.SortingLayer = "Level";
         Wheel.DestroyMask();
         Wheel.UpdateCamera(colour);
         Wheel.UpdateObjects();

@@ -21,7 +21,8 @@ public sealed partial class ColourSlice : Component
 
     public void SetDisabled()
     {
-        colourblindSymbol?.Object.SetActive(false);
+        if (colourblindSymbol.IsLive())
+            colourblindSymbol.Object.SetActive(false);
         Sprite.Colour = Rgba.Black;
         isDisabled = true;
     }
@@ -29,9 +30,10 @@ public sealed partial class ColourSlice : Component
     protected override void Start()
     {
         var save = SaveLoadManager.Instance;
-        colourblindSymbol?.Object.SetActive(save.ShowsColourblindSymbols);
+        if (colourblindSymbol.IsLive())
+            colourblindSymbol.Object.SetActive(save.ShowsColourblindSymbols);
         player = GameManager.LivePlayer!;
-        playerHolderPlaceholder = player?.slicePlaceholder!;
+        playerHolderPlaceholder = player.IsLive() ? player.slicePlaceholder : null!;
 
         Sprite.Colour = ZovColour.ZovColourValue(colour);
         bool unlocked = save.IsColourUnlocked(colour);
@@ -41,8 +43,10 @@ public sealed partial class ColourSlice : Component
         {
             isTouched = true;
             Object.Destroy();
-            particlesToStopWhenCollected?.Object.Destroy();
+            if (particlesToStopWhenCollected.IsLive())
+                particlesToStopWhenCollected.Object.Destroy();
         }
-        particles?.StartColour = Sprite.Colour;
+        if (particles.IsLive())
+            particles.StartColour = Sprite.Colour;
     }
 }

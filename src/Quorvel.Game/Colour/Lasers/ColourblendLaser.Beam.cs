@@ -36,8 +36,8 @@ public sealed partial class ColourblendLaser
         MoveAudioPath(end);
 
         Collider? target = isHidden || Time.SinceSceneLoad < WarmUpSeconds ? null : struck;
-        Power(target?.GetComponent<PowerCell>());
-        if (target is not null && target.IsPartOfPlayer())
+        Power(target.IsLive() ? target.GetComponent<PowerCell>() : null);
+        if (target.IsLive() && target.IsPartOfPlayer())
             BurnPlayer();
     }
 
@@ -111,6 +111,7 @@ public sealed partial class ColourblendLaser
         if (lastPowerCell.IsLive())
             lastPowerCell.Deactivate();
         lastPowerCell = cell;
-        cell?.Activate(colour);
+        if (cell.IsLive())
+            cell.Activate(colour);
     }
 }

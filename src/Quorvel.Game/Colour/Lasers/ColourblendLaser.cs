@@ -94,7 +94,8 @@ public sealed partial class ColourblendLaser : ColourblendObject
     {
         laserBeamInst = SpawnAtMuzzle(laserBeam);
         beamColour = laserBeamInst.GetComponentInChildren<ColourblendObject>();
-        beamColour?.colour = colour;
+        if (beamColour.IsLive())
+            beamColour.colour = colour;
 
         Transform strip = laserBeamInst.Transform.Children[0];
         beamStartScaleX = strip.LocalScale.X;
@@ -107,8 +108,10 @@ public sealed partial class ColourblendLaser : ColourblendObject
 
     private void DestroyLaser()
     {
-        laserBeamInst?.Destroy();
-        collisionParticlesInst?.Object.Destroy();
+        if (laserBeamInst.IsLive())
+            laserBeamInst.Destroy();
+        if (collisionParticlesInst.IsLive())
+            collisionParticlesInst.Object.Destroy();
         (laserBeamInst, collisionParticlesInst) = (null, null);
     }
 

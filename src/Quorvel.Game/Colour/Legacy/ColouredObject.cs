@@ -65,7 +65,8 @@ public sealed partial class ColouredObject : ColourblendObject
     {
         sr = Require<SpriteRenderer>();
         sr.Colour = ZovColour.ZovColourValue(colour);
-        secondCollider ??= Object.AddComponent<PolygonCollider>();
+        if (!secondCollider.IsLive())
+            secondCollider = Object.AddComponent<PolygonCollider>();
         foreach (Collider part in GameManager.LivePlayer!.Object.GetComponentsInChildren<Collider>())
             Physics.IgnoreCollision(part, secondCollider, true);
 
@@ -88,7 +89,7 @@ public sealed partial class ColouredObject : ColourblendObject
     {
         foreach (ColouredObject other in Scenes.FindAll<ColouredObject>())
         {
-            if (other == this || other.secondCollider is null)
+            if (other == this || !other.secondCollider.IsLive())
                 continue;
 
             Physics.IgnoreCollision(secondCollider!, other.secondCollider, true);

@@ -94,7 +94,8 @@ public sealed class ColouredObjectNew : Component
         Object.Layer = Layers.Named(hidden ? ColourblendObject.HiddenLayer : ColourblendObject.ShownLayer);
         Require<Renderer>().SortingOrder = hidden ? HiddenOrder : ShownOrder;
         if (SaveLoadManager.Instance.ShowsColourblindSymbols)
-            colourblindSymbol?.SetActive(!hidden);
+            if (colourblindSymbol.IsLive())
+                colourblindSymbol.SetActive(!hidden);
         if (!compound)
             Require<Body>().IsKinematic = hidden;
     }

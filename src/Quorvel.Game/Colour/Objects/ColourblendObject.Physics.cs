@@ -40,7 +40,7 @@ public partial class ColourblendObject
     private void SetUpBody()
     {
         rigidbody = GetComponent<Body>();
-        startGravity = rigidbody?.GravityScale ?? 0;
+        startGravity = rigidbody.IsLive() ? rigidbody.GravityScale : 0;
         if (neverCollideWithPlayer && GameManager.LivePlayer is { } player)
         {
             IgnoreCollisionsWith(player.circleCollider, true);

@@ -73,7 +73,9 @@ public partial class ColourblendObject
     {
         if (hasColourblindSymbol)
             CreateColourblindSymbol();
-        colourBlindSymbolBg = colourblindSymbol?.FindChild(SymbolBackgroundName)?.GetComponent<SpriteRenderer>();
+        colourBlindSymbolBg = colourblindSymbol.IsLive()
+            ? colourblindSymbol.FindChild(SymbolBackgroundName)?.GetComponent<SpriteRenderer>()
+            : null;
     }
 
     private void FadeOutSymbol()
@@ -96,9 +98,11 @@ public partial class ColourblendObject
             .ColourSymbol(colour)!
             .Prototype.Require<SpriteRenderer>()
             .Sprite;
+        if (!colourBlindSymbolBg.IsLive())
+            return;
         if (colourBlindSymbolBgEnabled)
-            colourBlindSymbolBg?.Colour = ZovColour.ZovColourValue(colour) with { A = colourBlindSymbolBg.Alpha };
+            colourBlindSymbolBg.Colour = ZovColour.ZovColourValue(colour) with { A = colourBlindSymbolBg.Alpha };
         else
-            colourBlindSymbolBg?.Enabled = false;
+            colourBlindSymbolBg.Enabled = false;
     }
 }

@@ -84,8 +84,8 @@ public partial class ColourblendObject : Component
 
     protected override void Awake()
     {
-        if (isHidden)
-            colourblindSymbol?.GetComponent<FadeSprite>()?.SetInvisible();
+        if (isHidden && colourblindSymbol.IsLive())
+            colourblindSymbol.GetComponent<FadeSprite>()?.SetInvisible();
     }
 
     protected override void Start()
@@ -133,7 +133,8 @@ public partial class ColourblendObject : Component
         bool hasWheel = save.IsColourUnlocked(ZovColorNames.Aqua);
         bool isGrey = makeGreyIfColourLocked && !(hasWheel && save.IsColourUnlocked(colourDefault));
         colour = isGrey ? ZovColorNames.LightGrey : colourDefault;
-        colourBlindSymbolBg?.Enabled = hasWheel && !isGrey;
+        if (colourBlindSymbolBg.IsLive())
+            colourBlindSymbolBg.Enabled = hasWheel && !isGrey;
     }
 
     private void Tint(Rgba tint)

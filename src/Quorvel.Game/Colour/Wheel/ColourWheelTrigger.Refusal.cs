@@ -20,7 +20,7 @@ public sealed partial class ColourWheelTrigger
         if (refused && !wasRefused)
         {
             Audio.Play(RefusedSound, Object);
-            if (player?.Object.Tree().FirstOrDefault(part => part.Name == FigureName) is { } figure)
+            if (player.IsLive() && player.Object.Tree().FirstOrDefault(part => part.Name == FigureName) is { } figure)
                 Tween.ShakeRotation(figure, ShakeDegrees, new(ShakeSeconds) { RealTime = true });
         }
         wasRefused = refused;

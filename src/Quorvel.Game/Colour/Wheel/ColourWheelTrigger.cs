@@ -88,9 +88,12 @@ public sealed partial class ColourWheelTrigger : Component
     protected override void OnSceneLoaded()
     {
         colouredObjects.Clear();
-        maskInst?.Destroy();
-        colourWheelInst?.Destroy();
-        StickIndicatorInst?.Destroy();
+        if (maskInst.IsLive())
+            maskInst.Destroy();
+        if (colourWheelInst.IsLive())
+            colourWheelInst.Destroy();
+        if (StickIndicatorInst.IsLive())
+            StickIndicatorInst.Destroy();
         isEnabled = true;
         maskActive = wheelActive = overlappingColourObject = lastOverlappingColourObject = wasRefused = false;
     }
@@ -134,7 +137,8 @@ public sealed partial class ColourWheelTrigger : Component
         if (wheelActive && stick.Length() > OpenLength)
         {
             SelectSlices(Vector2.Zero, stick, deadZone);
-            StickIndicatorInst?.Transform.LocalPosition = (stick * IndicatorReach).WithZ(0);
+            if (StickIndicatorInst.IsLive())
+                StickIndicatorInst.Transform.LocalPosition = (stick * IndicatorReach).WithZ(0);
         }
         if (!maskActive || stick.Length() > ReleaseLength)
             return;

@@ -16,7 +16,8 @@ public sealed class DisableColourWheel : Component
 
     protected override void OnDisable()
     {
-        colourWheelTrigger?.isEnabled = true;
+        if (colourWheelTrigger.IsLive())
+            colourWheelTrigger.isEnabled = true;
         if (GameManager.HasInstance)
             GameManager.instance.colourWheelActive = true;
     }
@@ -24,6 +25,7 @@ public sealed class DisableColourWheel : Component
     private void HoldWheel()
     {
         colourWheelTrigger = ColourWheelTrigger.instance;
-        colourWheelTrigger?.isEnabled = false;
+        if (colourWheelTrigger.IsLive())
+            colourWheelTrigger.isEnabled = false;
     }
 }

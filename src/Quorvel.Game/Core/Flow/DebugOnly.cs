@@ -20,7 +20,7 @@ public sealed class DebugOnly : Component
     {
         if (InDevelopment)
             return;
-        if (aid is null)
+        if (!aid.IsLive())
         {
             Object.SetActive(false);
             Object.Destroy();

@@ -41,7 +41,7 @@ public sealed partial class GameManager : Component
     public static bool HasInstance => Instance.IsLive();
 
     /// <summary>The registered player, or null when there is none or it has been destroyed.</summary>
-    public static PlayerNew? LivePlayer => Instance?.Player.IsLive() == true ? Instance.Player : null;
+    public static PlayerNew? LivePlayer => Instance.IsLive() && Instance.Player.IsLive() ? Instance.Player : null;
 
     public PlayerNew? Player { get; private set; }
     public ZovSceneManager ZovSceneManager => _sceneManager;

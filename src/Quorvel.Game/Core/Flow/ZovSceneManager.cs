@@ -72,7 +72,8 @@ public sealed class ZovSceneManager
 
     public void KillPlayer(Vector2 playerPosition)
     {
-        GameManager.LivePlayer?.fToGrey?.StartFadeToGrey(DeathGreySeconds);
+        if (GameManager.LivePlayer is { } player && player.fToGrey.IsLive())
+            player.fToGrey.StartFadeToGrey(DeathGreySeconds);
         Voiceover.Instance.SetToResumable();
         if (puzzleStarted)
             Analytics.LogPuzzleFail(PuzzleName, puzzleAttempts, PuzzleSeconds, playerPosition.X, playerPosition.Y);

@@ -32,7 +32,8 @@ public sealed class StartGameOnKey : Component
         Time.Scale = 1;
         hasBeenPressed = true;
         Audio.Play(MenuSounds.Start);
-        textToScaleOutOnPress?.ScaleOut(FadeSeconds);
+        if (textToScaleOutOnPress.IsLive())
+            textToScaleOutOnPress.ScaleOut(FadeSeconds);
         GameManager.instance.transitions.FadeOutStart(FadeSeconds, "");
         yield return Wait.Seconds(FadeSeconds);
         LoadingComponent.Instance.LoadNextLevel();

@@ -15,7 +15,7 @@ public class CharacterEvents : Component
     protected override void Start()
     {
         player = GameManager.LivePlayer;
-        cameraControls = CameraMain.Camera?.GetComponent<CameraControls>();
+        cameraControls = CameraMain.Camera.IsLive() ? CameraMain.Camera.GetComponent<CameraControls>() : null;
     }
 
     public virtual void StartConversation()

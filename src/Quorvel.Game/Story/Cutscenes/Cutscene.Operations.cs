@@ -29,8 +29,10 @@ public sealed partial class Cutscene
     /// <summary>Strikes the opening pose of a clip and holds it.</summary>
     public void SetToAnimation(string clip)
     {
-        animation?.Play(clip);
-        animation?.Stop();
+        if (animation.IsLive())
+            animation.Play(clip);
+        if (animation.IsLive())
+            animation.Stop();
     }
 
     /// <summary>Brings <see cref="SceneToTeleport"/> level with the edge of the picture.</summary>

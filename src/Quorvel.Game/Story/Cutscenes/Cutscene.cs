@@ -53,13 +53,18 @@ public sealed partial class Cutscene : Component
     {
         SaveLoadManager.Instance.TriggerEvent(eventToTriggerOnStart);
         cutscenePlaying = true;
-        animation?.Play();
+        if (animation.IsLive())
+            animation.Play();
         if (hiJackCamOnStart && cameraHijack is not null)
             StartRoutine(HijackPan(cameraHijack.Position, CameraControls.target.Transform));
     }
 
     /// <summary>Plays a clip and does nothing else.</summary>
-    public void StartCutsceneByName(string name) => animation?.Play(name);
+    public void StartCutsceneByName(string name)
+    {
+        if (animation.IsLive())
+            animation.Play(name);
+    }
 
     public void EndCutscene()
     {

@@ -35,7 +35,7 @@ public sealed class CutsceneTrigger : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Object.Name is "Player" or "PlayerRectTrigger")
+        if (other.IsPlayerTrunk())
             TriggerCutscene();
     }
 

@@ -30,7 +30,7 @@ public sealed class Subtitles : Singleton<Subtitles>
     protected override void OnEnable()
     {
         glyphra = Object.GetComponentInChildren<TextAnimation>(includeInactive: true);
-        if (glyphra is not null)
+        if (glyphra.IsLive())
             LocalizedText.Instance.SwapFont(glyphra.View);
         if (Assets.Find<TextAsset>(SubtitleTable.Folder + fileName) is { } table)
             sequences = SubtitleTable.Read(table, LocalizedText.Instance.Language);
@@ -108,19 +108,24 @@ public sealed class Subtitles : Singleton<Subtitles>
     {
         if (
             CurrentLineID == ""
-            || glyphra is null
+            || !glyphra.IsLive()
             || !SaveLoadManager.Instance.IsOptionSet(SaveLoadManager.Options.Subtitles)
         )
             return;
 
         glyphra.Content = LocalizedText.Instance.GetLocalisedString(CurrentLineID);
-        bubbleSizer?.SetTextMeshSize(Vector3.Zero);
+        if (bubbleSizer.IsLive())
+            bubbleSizer.SetTextMeshSize(Vector3.Zero);
         glyphra.SetStartDelays(0, lineDuration / 2);
         glyphra.IsPaused = currentState == State.Paused;
         glyphra.Play(TextAction.Reveal);
     }
 
-    public void HideSubtitle() => bubbleSizer?.HideBubble();
+    public void HideSubtitle()
+    {
+        if (bubbleSizer.IsLive())
+            bubbleSizer.HideBubble();
+    }
 
     public void EndSubtitle()
     {
@@ -144,12 +149,14 @@ public sealed class Subtitles : Singleton<Subtitles>
         if (currentState == State.Active && MenuPanel.IsPaused)
         {
             currentState = State.Paused;
-            glyphra?.IsPaused = true;
+            if (glyphra.IsLive())
+                glyphra.IsPaused = true;
         }
         else if (currentState == State.Paused && !MenuPanel.IsPaused)
         {
             currentState = State.Active;
-            glyphra?.IsPaused = false;
+            if (glyphra.IsLive())
+                glyphra.IsPaused = false;
         }
     }
 }

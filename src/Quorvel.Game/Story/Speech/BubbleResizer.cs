@@ -27,7 +27,7 @@ public sealed class BubbleResizer : Component
     protected override void Awake()
     {
         textAreaBox = Object.GetComponentInChildren<BoxCollider>();
-        baseTextMeshSize = textAreaBox?.Size ?? Vector2.Zero;
+        baseTextMeshSize = textAreaBox.IsLive() ? textAreaBox.Size : Vector2.Zero;
         startingScale = Transform.LocalScale;
         Transform.LocalScale = Vector3.UnitZ;
         if (dimensionarAlDoble)
@@ -37,7 +37,7 @@ public sealed class BubbleResizer : Component
     /// <summary>Shows the bubble, fitted to a text of this size if it has a text-area box.</summary>
     public void SetTextMeshSize(Vector3 size)
     {
-        if (textAreaBox is not null)
+        if (textAreaBox.IsLive())
             FitBox(BoxScaleFor(size));
         isOpen = true;
         Tween.ScaleTo(Object, startingScale.XY(), new(expansionTime, Ease.OutElastic) { RealTime = true });

@@ -71,7 +71,7 @@ public sealed class DialogueTrigger : Component
             return;
 
         Time.Scale = 1;
-        if (!isStarting && other.GetComponent<PlayerNew>() is not null)
+        if (!isStarting && other.Object.IsPlayer())
             StartRoutine(StartDialogue());
     }
 

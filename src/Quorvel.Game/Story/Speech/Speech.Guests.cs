@@ -10,7 +10,7 @@ public sealed partial class Speech
     private Speech? guest;
 
     /// <summary>Whose bubble shows the current line.</summary>
-    private Speech Voice => guest ?? this;
+    private Speech Voice => guest.IsLive() ? guest : this;
 
     /// <summary>The number that stands for a speaker's name in a compiled conversation.</summary>
     public static long IdOf(string speakerName) =>
@@ -23,7 +23,8 @@ public sealed partial class Speech
             .FindAll<Speech>()
             .Find(speech => speech.speakerName != "" && IdOf(speech.speakerName) == speakerID);
         if (other != this)
-            other?.host = this;
+            if (other.IsLive())
+                other.host = this;
         return other;
     }
 

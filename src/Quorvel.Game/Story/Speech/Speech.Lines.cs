@@ -30,7 +30,7 @@ public sealed partial class Speech
 
     protected override void Start() => LocalizedText.Instance.SwapFont(text);
 
-    public void SpeakLine(string line, float displayTime) => (host ?? this).Say(line, this);
+    public void SpeakLine(string line, float displayTime) => (host.IsLive() ? host : this).Say(line, this);
 
     public void ShowText() => glyphra.Play(TextAction.Reveal);
 

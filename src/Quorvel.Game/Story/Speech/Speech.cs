@@ -63,7 +63,8 @@ public sealed partial class Speech : Component, ISpeech
             return;
 
         currentState = State.WaitingToStart;
-        characterEvents?.InRange();
+        if (characterEvents.IsLive())
+            characterEvents.InRange();
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -74,7 +75,8 @@ public sealed partial class Speech : Component, ISpeech
         if (IsTalking)
             EndConversation();
         currentState = State.None;
-        characterEvents?.OutOfRange();
+        if (characterEvents.IsLive())
+            characterEvents.OutOfRange();
     }
 
     protected override void Update()
@@ -99,7 +101,8 @@ public sealed partial class Speech : Component, ISpeech
                 delayTime = Time.Now + delayDuration;
                 break;
             case State.Delay when Time.Now >= delayTime:
-                tutorialIconAppear?.ShowTutorial();
+                if (tutorialIconAppear.IsLive())
+                    tutorialIconAppear.ShowTutorial();
                 currentState = State.WaitingToStart;
                 break;
         }
@@ -152,8 +155,10 @@ public sealed partial class Speech : Component, ISpeech
         host = null;
         Audio.Play(OpenSound, Object);
         SetTalking(true);
-        characterEvents?.StartConversation();
-        tutorialIconAppear?.HideTutorial();
+        if (characterEvents.IsLive())
+            characterEvents.StartConversation();
+        if (tutorialIconAppear.IsLive())
+            tutorialIconAppear.HideTutorial();
 
         // Last, because an empty first line ends the talk from inside this call.
         talk.StartConversation(this, PlayerResponse.Instance);
@@ -161,13 +166,15 @@ public sealed partial class Speech : Component, ISpeech
 
     private void RunEndHooks()
     {
-        characterEvents?.EndConversation();
+        if (characterEvents.IsLive())
+            characterEvents.EndConversation();
         if (dialogueTrigger.IsLive())
             dialogueTrigger.EndConversation();
         dialogueTrigger = null;
         if (cutsceneToTriggerOnEnd.IsLive())
             cutsceneToTriggerOnEnd.StartCutscene();
-        eventTriggerer?.TriggerEvent();
+        if (eventTriggerer.IsLive())
+            eventTriggerer.TriggerEvent();
     }
 
     private void SetTalking(bool talking)

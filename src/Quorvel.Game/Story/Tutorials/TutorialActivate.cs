@@ -79,7 +79,8 @@ public sealed class TutorialActivate : Component
     private void SetOpacity(Transform branch)
     {
         foreach (Component component in branch.Object.Components)
-            (component as Renderer)?.SetOpacity(opacity);
+            if (component is Renderer renderer)
+                renderer.SetOpacity(opacity);
         foreach (Transform child in branch.Children)
             SetOpacity(child);
     }

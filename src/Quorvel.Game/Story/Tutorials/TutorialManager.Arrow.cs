@@ -15,7 +15,7 @@ public sealed partial class TutorialManager
     private SceneObject? arrowInst;
     private bool fadeTrigger;
 
-    private FadeSprite? Fader => arrowInst?.GetComponent<FadeSprite>();
+    private FadeSprite? Fader => arrowInst.IsLive() ? arrowInst.GetComponent<FadeSprite>() : null;
 
     /// <summary>The manager outlives the scenes, so a target tells it when it comes and goes.</summary>
     public void Follow(ArrowTarget target) => arrowTarget = target;

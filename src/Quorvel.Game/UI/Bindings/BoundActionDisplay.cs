@@ -36,7 +36,7 @@ public sealed class BoundActionDisplay : Component
     {
         buttonSprite = Object.GetComponentInChildren<SpriteRenderer>(includeInactive: true)!;
         textObject = Object.GetComponentInChildren<TextMesh>(includeInactive: true)!;
-        if (buttonSprite is null || textObject is null)
+        if (!buttonSprite.IsLive() || !textObject.IsLive())
             throw new ContentException(Object.Origin, "a prompt needs a SpriteRenderer and a TextMesh below it");
     }
 

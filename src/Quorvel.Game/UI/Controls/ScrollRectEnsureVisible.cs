@@ -18,7 +18,8 @@ public sealed class ScrollRectEnsureVisible : Component, IHoverHandler
     protected override void Start()
     {
         scrollRectTransform = Require<RectTransform>();
-        contentPanel ??= Require<ScrollRect>().Content;
+        if (!contentPanel.IsLive())
+            contentPanel = Require<ScrollRect>().Content;
         targetPos = contentPanel.AnchoredPosition;
     }
 
@@ -27,7 +28,7 @@ public sealed class ScrollRectEnsureVisible : Component, IHoverHandler
         var selected = EventSystem.Selected;
         if (
             _mouseHover
-            || selected is null
+            || !selected.IsLive()
             || selected == lastSelected
             || selected.Transform.Parent != contentPanel!.Transform
         )

@@ -5,7 +5,11 @@ public sealed class SelectableChild : Component, IHoverHandler, IPressHandler
 {
     private ZovSelectable? parentSelectable;
 
-    public void OnPointerEnter() => parentSelectable?.OnPointerEnter();
+    public void OnPointerEnter()
+    {
+        if (parentSelectable.IsLive())
+            parentSelectable.OnPointerEnter();
+    }
 
     public void OnPointerExit() => GameManager.instance.SetCursor(false);
 

@@ -20,7 +20,8 @@ public sealed class ZovSelectable : Component, ISelectHandler, IHoverHandler
         Paint(linkedHighlightColor);
         Audio.Play(MenuSounds.HoverOn);
         StartRoutine(UpdateLight());
-        glyphra?.Play(TextAction.Ripple);
+        if (glyphra.IsLive())
+            glyphra.Play(TextAction.Ripple);
     }
 
     public void OnDeselect()
@@ -60,10 +61,11 @@ public sealed class ZovSelectable : Component, ISelectHandler, IHoverHandler
     {
         var neighbour = selectable.FindNeighbour(direction);
         Cursor.Visible = false;
-        if (!MenuPanel.inputAllowed || neighbour is null)
+        if (!MenuPanel.inputAllowed || !neighbour.IsLive())
             return;
 
-        canvasScaler ??= Object.GetComponentInParents<CanvasScaler>();
+        if (!canvasScaler.IsLive())
+            canvasScaler = Object.GetComponentInParents<CanvasScaler>();
         MoveableMouse.MoveToRectCentre(neighbour.RectTransform, canvasScaler);
         neighbour.Select();
     }
@@ -95,12 +97,14 @@ public sealed class ZovSelectable : Component, ISelectHandler, IHoverHandler
     private void ShowNormalLook()
     {
         Paint(linkedNormalColor);
-        glyphra?.Play(TextAction.Show);
+        if (glyphra.IsLive())
+            glyphra.Play(TextAction.Show);
     }
 
     private void Paint(Rgba colour)
     {
-        linkedGraphic?.Tint = colour with { A = linkedGraphic.Tint.A };
+        if (linkedGraphic.IsLive())
+            linkedGraphic.Tint = colour with { A = linkedGraphic.Tint.A };
         SetColorForChildren(colour);
     }
 

@@ -17,7 +17,7 @@ public sealed class MaskedPanelScroll : Component
 
     public void ResetPosition()
     {
-        if (maskTransform is null)
+        if (!maskTransform.IsLive())
             return;
 
         var (panel, mask) = (panelTransform.Rect, maskTransform.Rect);
@@ -34,9 +34,9 @@ public sealed class MaskedPanelScroll : Component
 
     protected override void Start()
     {
-        maskTransform =
-            Object.GetComponentInParents<RectMask>()?.RectTransform
-            ?? throw new ContentException(Object.Origin, "a scrolling panel needs a RectMask above it");
+        maskTransform = Object.GetComponentInParents<RectMask>() is { } mask
+            ? mask.RectTransform
+            : throw new ContentException(Object.Origin, "a scrolling panel needs a RectMask above it");
         ResetPosition();
     }
 

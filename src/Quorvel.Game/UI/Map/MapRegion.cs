@@ -22,7 +22,8 @@ public sealed class MapRegion : Component
         var colour = unlocked ? Rgba.White : ZovColour.ZovColourValue(ZovColorNames.DarkGrey);
         selectable.Interactable = unlocked;
         zovSelectable.SetNormalColour(colour);
-        pathToRegion?.Tint = colour;
+        if (pathToRegion.IsLive())
+            pathToRegion.Tint = colour;
         if (unlocked && save.CurrentRegion == region)
             Select();
         ShowCollectables(save);
@@ -43,7 +44,9 @@ public sealed class MapRegion : Component
                 part.SetActive(false);
             return;
         }
-        collectableMax?.Content = $"{collectables.Length}";
-        collectableCount?.Content = $"{collectables.Count(save.IsCollectableUnlocked)}";
+        if (collectableMax.IsLive())
+            collectableMax.Content = $"{collectables.Length}";
+        if (collectableCount.IsLive())
+            collectableCount.Content = $"{collectables.Count(save.IsCollectableUnlocked)}";
     }
 }

@@ -20,7 +20,8 @@ public sealed class ResolutionSetting : Component, IMoveHandler
     public void OnResolutionSelectionChange()
     {
         var (width, height) = resolutions[currentResolutionID];
-        resolutionText?.Content = $"{width} x {height}";
+        if (resolutionText.IsLive())
+            resolutionText.Content = $"{width} x {height}";
         SaveLoadManager.Instance.ScreenWidth = width;
         SaveLoadManager.Instance.ScreenHeight = height;
     }

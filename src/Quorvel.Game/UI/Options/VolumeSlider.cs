@@ -55,5 +55,9 @@ public sealed class VolumeSlider : Component
 
     protected override void Update() => slider.Value += Step * SidewaysInput.StepFor(Object);
 
-    private void ShowValue(float value) => valueText?.Content = $"{(int)value}%";
+    private void ShowValue(float value)
+    {
+        if (valueText.IsLive())
+            valueText.Content = $"{(int)value}%";
+    }
 }

@@ -87,8 +87,9 @@ public sealed class DoorConfirmation : Component
 
     private void SelectFirstButton()
     {
-        initialSelection ??= selectables.FirstOrDefault();
-        if (initialSelection is null)
+        if (!initialSelection.IsLive())
+            initialSelection = selectables.FirstOrDefault();
+        if (!initialSelection.IsLive())
             return;
 
         initialSelection.Select();

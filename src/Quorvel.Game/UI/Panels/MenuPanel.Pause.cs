@@ -17,7 +17,7 @@ public sealed partial class MenuPanel
             ? grey
             : null;
 
-    private float GreySeconds => ownTransition?.Duration ?? DefaultGreySeconds;
+    private float GreySeconds => ownTransition.IsLive() ? ownTransition.Duration : DefaultGreySeconds;
 
     public void PauseGame(bool pause)
     {
@@ -71,7 +71,8 @@ public sealed partial class MenuPanel
         SelectFirstItem();
         if (pausedMixerSnapshot is not null && TransitionToMixerSnap.instance.IsLive())
             TransitionToMixerSnap.instance.TransitionToMixer(pausedMixerSnapshot, 0);
-        gamertag?.Object.SetActive(true);
+        if (gamertag.IsLive())
+            gamertag.Object.SetActive(true);
         Audio.Play(MenuSounds.Pause);
         Grey?.StartFadeToGrey(GreySeconds);
         Time.Scale = 0;
@@ -83,7 +84,8 @@ public sealed partial class MenuPanel
         if (TransitionToMixerSnap.lastSnapshot is { } last && TransitionToMixerSnap.instance.IsLive())
             TransitionToMixerSnap.instance.TransitionToMixer(last, 0);
         Enabled = false;
-        gamertag?.Object.SetActive(false);
+        if (gamertag.IsLive())
+            gamertag.Object.SetActive(false);
         Audio.Play(MenuSounds.Unpause);
         ColouredLightPeripheral.Instance.UpdateColour(lastColourPeripColour);
         Grey?.StartFadeToNormal(GreySeconds);

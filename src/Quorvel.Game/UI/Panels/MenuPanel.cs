@@ -24,7 +24,8 @@ public sealed partial class MenuPanel : Component
     private CanvasScaler? canvasScaler;
 
     private bool IsLeaving =>
-        ownTransition?.TransitionState is PanelTransition.State.TransitionOut or PanelTransition.State.Invisible;
+        ownTransition.IsLive()
+        && ownTransition.TransitionState is PanelTransition.State.TransitionOut or PanelTransition.State.Invisible;
 
     public static MenuPanel? GetIngamePanel() => inGamePanel;
 
@@ -47,7 +48,8 @@ public sealed partial class MenuPanel : Component
 
     public void SelectFirstItem()
     {
-        firstSelected ??= Object.GetComponentInChildren<Selectable>();
+        if (!firstSelected.IsLive())
+            firstSelected = Object.GetComponentInChildren<Selectable>();
         if (firstSelected is not { Interactable: true })
             return;
 
@@ -61,7 +63,8 @@ public sealed partial class MenuPanel : Component
         ownTransition = GetComponent<PanelTransition>();
         selectables = [.. Object.GetComponentsInChildren<ZovSelectable>()];
         canvasScaler = Object.GetComponentInParents<CanvasScaler>();
-        gamertag ??= Object.Parent?.GetComponentInChildren<Gamertag>(includeInactive: true);
+        if (!gamertag.IsLive() && Object.Parent.IsLive())
+            gamertag = Object.Parent.GetComponentInChildren<Gamertag>(includeInactive: true);
         firstSelected = originalFirstSelected;
         if (inGameScreen && !inGamePanel.IsLive())
             (inGamePanel, inGameFade) = (this, pauseFade);
@@ -86,7 +89,7 @@ public sealed partial class MenuPanel : Component
 
     private Routine Switch()
     {
-        if (ownTransition is not null)
+        if (ownTransition.IsLive())
         {
             RememberSelection();
             ownTransition.BeginTransitionOut();
@@ -111,6 +114,7 @@ public sealed partial class MenuPanel : Component
         // Resuming from a panel disables it.
         Enabled = true;
         Object.SetActive(true);
-        ownTransition?.BeginTransitionIn();
+        if (ownTransition.IsLive())
+            ownTransition.BeginTransitionIn();
     }
 }

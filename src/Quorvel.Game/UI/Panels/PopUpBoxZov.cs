@@ -26,8 +26,11 @@ public sealed class PopUpBoxZov : Component
         TakePanels();
         isShown = true;
         // The panel left behind notes its selected item as it goes, to reselect it on the way back.
-        (MenuPanel.IsPaused ? targetPanel : ingamePanel)?.SwitchToPanel(menuPanel);
-        initialSelection?.Require<Selectable>().Select();
+        var returnTo = MenuPanel.IsPaused ? targetPanel : ingamePanel;
+        if (returnTo.IsLive())
+            returnTo.SwitchToPanel(menuPanel);
+        if (initialSelection.IsLive())
+            initialSelection.Require<Selectable>().Select();
         if (GameManager.LivePlayer is not { } player)
             return;
 

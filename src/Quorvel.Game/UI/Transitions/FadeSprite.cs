@@ -29,7 +29,11 @@ public sealed class FadeSprite : Component
             StartRoutine(Fade(0, FadeOutSeconds, thenDestroy: true));
     }
 
-    public void SetInvisible() => spriteRenderer?.Alpha = 0;
+    public void SetInvisible()
+    {
+        if (spriteRenderer.IsLive())
+            spriteRenderer.Alpha = 0;
+    }
 
     protected override void Awake()
     {

@@ -115,13 +115,15 @@ public sealed class Transitions : Component
     private static void ReleasePlayer()
     {
         var player = GameManager.LivePlayer;
-        if (player?.playerState == PlayerNew.PlayerState.isDead)
+        if (player.IsLive() && player.playerState == PlayerNew.PlayerState.isDead)
         {
             player.Object.Destroy();
             return;
         }
-        player?.DisablePlayer(false);
-        player?.disabledForCutscene = false;
+        if (player.IsLive())
+            player.DisablePlayer(false);
+        if (player.IsLive())
+            player.disabledForCutscene = false;
         GameManager.instance.isInCutscene = false;
     }
 

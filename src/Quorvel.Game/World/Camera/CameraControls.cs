@@ -79,7 +79,11 @@ public sealed partial class CameraControls : Component
             Tween.Resume(Object.Parent!);
     }
 
-    protected override void OnDestroy() => panningTarget?.Destroy();
+    protected override void OnDestroy()
+    {
+        if (panningTarget.IsLive())
+            panningTarget.Destroy();
+    }
 
     private static SceneObject ChildOf(SceneObject parent, string name)
     {

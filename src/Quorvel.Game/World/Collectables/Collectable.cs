@@ -55,7 +55,8 @@ public sealed class Collectable : Component
             },
             new(ShrinkSeconds, Ease.InQuad) { OnComplete = () => Object.Send(nameof(Destroy)) }
         );
-        particleSystem?.EmissionRate = 0;
+        if (particleSystem.IsLive())
+            particleSystem.EmissionRate = 0;
     }
 
     /// <summary>The message that the beaker's object gets when it has shrunk away.</summary>

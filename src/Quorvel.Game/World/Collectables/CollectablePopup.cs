@@ -39,6 +39,9 @@ public sealed class CollectablePopup : Component
         bubbleResizer.HideBubble();
     }
 
-    private static void Write(Text? label, int number) =>
-        label?.Content = number.ToString(CultureInfo.InvariantCulture);
+    private static void Write(Text? label, int number)
+    {
+        if (label.IsLive())
+            label.Content = number.ToString(CultureInfo.InvariantCulture);
+    }
 }

@@ -62,7 +62,8 @@ public sealed class Door : Component
             return;
 
         locked = false;
-        lockedDoor?.Destroy();
+        if (lockedDoor.IsLive())
+            lockedDoor.Destroy();
         lockedDoor = null;
     }
 
@@ -70,7 +71,8 @@ public sealed class Door : Component
     {
         SceneName = GameManager.instance.GetDoorDestination(doorID, out var destinationColour);
         colouredObj = GetComponent<ColourblendObject>();
-        colouredObj?.colour = destinationColour;
+        if (colouredObj.IsLive())
+            colouredObj.colour = destinationColour;
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -82,7 +84,9 @@ public sealed class Door : Component
         Audio.Play(OpenSound, Object);
         unlocked = true;
         lockedDoor.Require<ClipPlayer>().Play();
-        colouredObj?.hasColourblindSymbol = true;
-        colouredObj?.CreateColourblindSymbol();
+        if (colouredObj.IsLive())
+            colouredObj.hasColourblindSymbol = true;
+        if (colouredObj.IsLive())
+            colouredObj.CreateColourblindSymbol();
     }
 }

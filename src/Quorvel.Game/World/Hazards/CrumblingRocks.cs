@@ -38,7 +38,7 @@ public sealed class CrumblingRocks : Component
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (collision.Object.GetComponent<Body>().IsLive() && !collision.Object.GetComponent<PlayerNew>().IsLive())
+        if (collision.Object.GetComponent<Body>().IsLive() && !collision.Object.IsPlayer())
             StartRoutine(Crumble());
     }
 

@@ -23,7 +23,7 @@ public sealed class Laser : Component
                 farthest = hit.Collider;
 
         // Judged by the body: the hit trigger is not solid, so it can never be what the beam ends on.
-        if (farthest?.Body?.Object.IsPlayer() != true)
+        if (!farthest.IsLive() || farthest.Body?.Object.IsPlayer() != true)
             return;
 
         Audio.Play(Death.Beam);

@@ -23,7 +23,8 @@ public sealed class ConveyerBelt : Component
             return;
 
         var crate = body.GetComponent<Pushable>();
-        crate?.isOnConveyer = true;
+        if (crate.IsLive())
+            crate.isOnConveyer = true;
 
         if (body.GetComponent<ColourblendObject>() is { isHidden: true })
             body.Velocity = Vector2.Zero;

@@ -29,15 +29,15 @@ public sealed class FloatUpwards : Component
         body = Require<Body>();
         colouredObj = GetComponent<ColourblendObject>();
         joint = GetComponent<DistanceJoint>();
-        attachedBody = joint?.ConnectedBody;
-        if (joint is null || attachedBody is null)
+        attachedBody = joint.IsLive() ? joint.ConnectedBody : null;
+        if (!joint.IsLive() || !attachedBody.IsLive())
             return;
 
         var knot = Transform.ToWorld(new Vector3(joint.Anchor, 0)).XY();
         joint.Distance = Vector2.Distance(knot, attachedBody.Position + joint.ConnectedAnchor);
         balloonString = stringAttach?.Instantiate(Transform.Position);
-        if (colouredObj is not null)
-            balloonString?.GetComponent<ColourblendObject>()?.colour = colouredObj.colour;
+        if (colouredObj.IsLive() && balloonString.IsLive())
+            balloonString.GetComponent<ColourblendObject>()?.colour = colouredObj.colour;
     }
 
     protected override void FixedUpdate()
@@ -68,7 +68,11 @@ public sealed class FloatUpwards : Component
 
     private void DyeString(ZovColorNames colour)
     {
-        if (balloonString?.GetComponent<ColourblendObject>() is not { } dyed || dyed.colour == colour)
+        if (
+            !balloonString.IsLive()
+            || balloonString.GetComponent<ColourblendObject>() is not { } dyed
+            || dyed.colour == colour
+        )
             return;
 
         dyed.colour = colour;

@@ -19,7 +19,8 @@ public sealed class BouncyBlock : Component
         if (!colour.IsLive())
             return;
 
-        animation?.Play();
+        if (animation.IsLive())
+            animation.Play();
         if (SaveLoadManager.Instance.IsColourUnlocked(ZovColorNames.Aqua))
             ChangeColour(colour);
     }

@@ -79,11 +79,7 @@ public sealed class MoveBetweenPoints : Component
 
     private static void LetHeadPass(Collision collision, bool passes)
     {
-        if (
-            collision.Collider.Object.Name == "Player"
-            && GameManager.LivePlayer is { } player
-            && player.topCollider.IsLive()
-        )
+        if (collision.Collider.Object.IsPlayer() && GameManager.LivePlayer is { } player && player.topCollider.IsLive())
             player.topCollider.IsTrigger = passes;
     }
 }

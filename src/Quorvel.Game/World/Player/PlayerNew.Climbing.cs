@@ -14,7 +14,7 @@ public sealed partial class PlayerNew
     {
         RearmGrab();
         var at = ladder.IsLive() ? ladder : null;
-        if (at is not null)
+        if (at.IsLive())
         {
             TryJumpOff();
             TryGrab(at);
@@ -26,12 +26,12 @@ public sealed partial class PlayerNew
             gravityForce = 0;
         LeaveLostLadder(at);
 
-        if (at is null)
+        if (!at.IsLive())
             SetPlatformPassable(false);
         else if (IsClimbing && Floor is not null && HasClimbedToFloor(at))
             StepOff();
 
-        if (at is not null && IsClimbing)
+        if (at.IsLive() && IsClimbing)
             Climb(at);
         else
             ladderOrientTimer = 0;
@@ -80,7 +80,7 @@ public sealed partial class PlayerNew
 
     private void LeaveLostLadder(Ladder? at)
     {
-        bool lost = at is null ? IsClimbing : at.isAboveLadder && jumpThrough.IsLive() && !IsAtCrate;
+        bool lost = !at.IsLive() ? IsClimbing : at.isAboveLadder && jumpThrough.IsLive() && !IsAtCrate;
         if (lost && isGrounded)
             playerState = PlayerState.isRunning;
         else if (lost && Floor is null)

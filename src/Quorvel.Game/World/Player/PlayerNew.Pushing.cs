@@ -19,9 +19,10 @@ public sealed partial class PlayerNew
     private void PushAndPull()
     {
         lastHitPushable = hitPushable;
-        lastHitPushable?.SetPushTarget(false);
+        if (lastHitPushable.IsLive())
+            lastHitPushable.SetPushTarget(false);
         hitPushable = isGrounded ? CrateAhead() : null;
-        ZibWasHere.zib.estaticoEmpujar = hitPushable is not null;
+        ZibWasHere.zib.estaticoEmpujar = hitPushable.IsLive();
         if (hitPushable is not { } crate)
             return;
 

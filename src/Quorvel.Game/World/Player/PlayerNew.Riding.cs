@@ -49,8 +49,8 @@ public sealed partial class PlayerNew
         rigidbody2D.Mass = riding ? RidingMass : NormalMass;
 
         var crate = riding ? FloorPart<Pushable>() : null;
-        float x = crate?.thisRb.Position.X ?? 0;
-        if (crate is not null && crate == lastStandPushable)
+        float x = crate.IsLive() ? crate.thisRb.Position.X : 0;
+        if (crate.IsLive() && crate == lastStandPushable)
             nextPosition.X += x - pushableLastPositionX;
         (lastStandPushable, pushableLastPositionX) = (crate, x);
     }

@@ -1,6 +1,9 @@
 namespace Quorvel.Game;
 
-/// <summary>Tells the player's colliders from the rest, by the names and tags of their objects.</summary>
+/// <summary>
+/// The one place that tells the player from the rest: by the tags of the player's object and of the trigger
+/// round the figure, and for the head by its place under the player.
+/// </summary>
 internal static class PlayerParts
 {
     /// <summary>The trigger around the whole figure, which touches pickups and hazards.</summary>
@@ -9,8 +12,11 @@ internal static class PlayerParts
     /// <summary>The object that has the player's body, and none of its children.</summary>
     public static bool IsPlayer(this SceneObject thing) => thing.Tag == Tags.Player;
 
-    public static bool IsPlayerTrunk(this Collider collider) => collider.Object.Name is "Player" or "PlayerRectTrigger";
+    /// <summary>The player's body or the trigger round the figure.</summary>
+    public static bool IsPlayerTrunk(this Collider collider) =>
+        collider.Object.IsPlayer() || collider.IsPlayerTrigger();
 
+    /// <summary>The trunk, or the collider of the head that lets the player stand under low ceilings.</summary>
     public static bool IsPartOfPlayer(this Collider collider) =>
-        collider.IsPlayerTrunk() || collider.Object.Name == "TopCollider";
+        collider.IsPlayerTrunk() || (GameManager.LivePlayer is { } player && collider == player.topCollider);
 }

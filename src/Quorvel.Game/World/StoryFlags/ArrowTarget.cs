@@ -8,8 +8,13 @@ public sealed class ArrowTarget : Component
     protected override void OnEnable()
     {
         manager = Scenes.FindFirst<TutorialManager>();
-        manager?.Follow(this);
+        if (manager.IsLive())
+            manager.Follow(this);
     }
 
-    protected override void OnDisable() => manager?.Forget(this);
+    protected override void OnDisable()
+    {
+        if (manager.IsLive())
+            manager.Forget(this);
+    }
 }

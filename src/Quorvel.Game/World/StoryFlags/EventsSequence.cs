@@ -29,8 +29,8 @@ public sealed class EventsSequence : Component
         )
             return;
 
-        var keeper = Scenes.Find("LighthouseKeeper");
-        lighthouseKeeperTarget = keeper?.GetComponent<ArrowTarget>() ?? keeper?.AddComponent<ArrowTarget>();
+        if (Scenes.Find("LighthouseKeeper") is { } keeper)
+            lighthouseKeeperTarget = keeper.GetComponent<ArrowTarget>() ?? keeper.AddComponent<ArrowTarget>();
     }
 
     protected override void Update()
@@ -49,14 +49,16 @@ public sealed class EventsSequence : Component
         if (Scenes.Find("Aqua") is not { } fragment)
             return;
 
-        lighthouseKeeperTarget?.Destroy();
+        if (lighthouseKeeperTarget.IsLive())
+            lighthouseKeeperTarget.Destroy();
         fragment.AddComponent<ArrowTarget>();
         addedToFragment = true;
     }
 
     private void GrantColours()
     {
-        lighthouseKeeperTarget?.Destroy();
+        if (lighthouseKeeperTarget.IsLive())
+            lighthouseKeeperTarget.Destroy();
         fragmentCollected = true;
         foreach (var colour in GrantedColours)
             SaveLoadManager.Instance.SetColourUnlocked(colour, true);

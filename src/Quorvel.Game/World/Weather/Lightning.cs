@@ -23,7 +23,8 @@ public sealed class Lightning : Component
 
     protected override void Start()
     {
-        WeatherController.instance?.lightning = this;
+        if (WeatherController.instance.IsLive())
+            WeatherController.instance.lightning = this;
         StartRoutine(Strike());
     }
 

@@ -15,7 +15,8 @@ public sealed class Rain : Component
 
     protected override void Start()
     {
-        WeatherController.instance?.rain = this;
+        if (WeatherController.instance.IsLive())
+            WeatherController.instance.rain = this;
         cam = Camera.Main;
         if (cam.IsLive())
             camTransform = cam.Transform;

@@ -35,8 +35,8 @@ public sealed class WeatherController : Component
     {
         if (IsFine)
         {
-            Switch(lightning?.Object, false);
-            Switch(rain?.Object, false);
+            Switch(lightning.IsLive() ? lightning.Object : null, false);
+            Switch(rain.IsLive() ? rain.Object : null, false);
         }
         SetAir(IsFine);
     }

@@ -31,7 +31,8 @@ public sealed class WindZone : Component
 
     protected override void Start()
     {
-        WeatherController.instance?.windZone = this;
+        if (WeatherController.instance.IsLive())
+            WeatherController.instance.windZone = this;
         CallRepeatedly(nameof(SpawnWind), frequence, frequence);
     }
 }

@@ -74,8 +74,8 @@ internal sealed partial class Pilot
         bool IsSteady()
         {
             item = Room.Matching(name).FirstOrDefault(CanBeClicked)?.GetComponent<RectTransform>();
-            (Vector2? before, lastPlace) = (lastPlace, item?.ScreenCentre);
-            return item is not null && before == lastPlace;
+            (Vector2? before, lastPlace) = (lastPlace, item.IsLive() ? item.ScreenCentre : null);
+            return item.IsLive() && before == lastPlace;
         }
         Require(new Condition(IsSteady), ShortPatience, $"there is no {name} to click", talks: false);
 

@@ -38,8 +38,15 @@ internal static class Room
         CameraMain.Camera.IsLive() ? CameraMain.Camera.GetComponent<CameraColour>()?.colour : null;
 
     private static float BodyRadius => Player.circleCollider.Radius * Player.Transform.Scale.Y;
-    private static Vector2 Origin =>
-        (root.IsLive() ? root : root = Scenes.Find("/Scene"))?.Transform.Position2D ?? Vector2.Zero;
+    private static Vector2 Origin
+    {
+        get
+        {
+            if (!root.IsLive())
+                root = Scenes.Find("/Scene");
+            return root.IsLive() ? root.Transform.Position2D : Vector2.Zero;
+        }
+    }
 
     public static Vector2 FromWorld(Vector2 point) => point - Origin;
 

@@ -26,7 +26,8 @@ public sealed class FingerStandIn : IFingerSource
         if (!overlay.IsLive())
             return;
 
-        sticks ??= overlay.Require<Joystick>();
+        if (!sticks.IsLive())
+            sticks = overlay.Require<Joystick>();
         ZovActions actions = ZovActions.Instance;
         bool inControl = overlay.opacidad > 0 && !MenuPanel.IsPaused;
 

@@ -1,0 +1,127 @@
+using static Quorvel.Graphics.Tests.Studio;
+
+namespace Quorvel.Graphics.Tests;
+
+public class PixelTests
+{
+    private static readonly Rgba Red = new(1, 0, 0),
+        Green = new(0, 1, 0),
+        Blue = new(0, 0, 1);
+    private static readonly Rgba Ink = Rgba.FromBytes(0x14, 0x12, 0x1A);
+
+    // White, with ink in its upper left quarter.
+    private static readonly (string, string) Marked = (
+        "art/Marked.svg",
+        """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" data-slice="50 0 0 50"><rect width="100" height="100" fill="#fff"/><rect width="50" height="50" fill="#14121A"/></svg>"""
+    );
+
+    [Fact]
+    public void SpritesAreSortedTintedAndBlendedInOneCall()
+    {
+        using var studio = new Studio(
+            $$"""
+            children:
+              - { {{PlainCamera}} }
+              - { at: [-2, 0], SpriteRenderer: { sprite: Square, colour: [1, 0, 0], sortingLayer: Level } }
+              - { at: [-2, 0], SpriteRenderer: { sprite: Square, colour: [0, 1, 0], sortingOrder: 9 } }
+              - { at: [0, 0, -1], SpriteRenderer: { sprite: Square, material: { colour: [0, 1, 0] } } }
+              - { at: [0, 0], SpriteRenderer: { sprite: Square } }
+              - { at: [2, 0], MeshRenderer: { colour: [1, 0, 0, 0.5] } }
+            """
+        );
+        var picture = studio.Take();
+
+        AssertNear(Red, At(picture, -2, 0));
+        AssertNear(Green, At(picture, 0, 0));
+        AssertNear(new Rgba(0.5f, 0, 0.5f), At(picture, 2, 0));
+        AssertNear(Blue, At(picture, 1, 0));
+        Assert.Equal(1, studio.Photographer.Renderer.DrawCalls);
+    }
+
+    [Theory]
+    [InlineData("", -0.25f, 0.25f, true)]
+    [InlineData("", -0.25f, -0.25f, false)]
+    [InlineData("flipX: true", 0.25f, 0.25f, true)]
+    [InlineData("size: [4, 1]", -1.4f, 0.25f, false)]
+    [InlineData("size: [4, 1], mode: Stretched", -0.1f, 0.25f, true)]
+    [InlineData("material: { textureOffset: [0.5, 0] }", 0.25f, 0.25f, true)]
+    public void TheMarkLandsWhereTheSpriteIsLaidOut(string fields, float x, float y, bool isInk)
+    {
+        using var studio = new Studio(
+            $"children: [{{ {PlainCamera} }}, {{ SpriteRenderer: {{ sprite: Marked, {fields} }} }}]",
+            Marked
+        );
+        AssertNear(isInk ? Ink : Rgba.White, At(studio.Take(), x, y));
+    }
+
+    [Fact]
+    public void CutOutsAndBackdropsFollowTheBackground()
+    {
+        using var studio = new Studio(
+            $$"""
+            children:
+              - { {{PlainCamera}} }
+              - { scale: 3, SpriteRenderer: { sprite: Square, look: Backdrop, shade: 0.5 } }
+              - { SpriteRenderer: { sprite: Marked, look: CutOut } }
+            """,
+            Marked
+        );
+        Camera.Main!.BackgroundColour = Red;
+        var picture = studio.Take();
+
+        AssertNear(Ink, At(picture, -0.25f, 0.25f));
+        AssertNear(Red, At(picture, 0.25f, 0.25f));
+        AssertNear(Rgba.Lerp(Red, Ink, 0.5f), At(picture, 1, 1));
+    }
+
+    [Fact]
+    public void ArtStaysSharpAt4KAndTilesMeetWithoutSeams()
+    {
+        using var studio = new Studio(
+            $$"""
+            children:
+              - { {{PlainCamera}} }
+              - { SpriteRenderer: { sprite: Marked } }
+              - { at: [0.013, -1], SpriteRenderer: { sprite: Square, size: [6, 0.5], mode: Tiled } }
+            """,
+            Marked
+        );
+        var small = studio.Take();
+        Assert.All(Enumerable.Range(42, 236), x => AssertNear(Rgba.White, small[x, 40]));
+
+        studio.Resize(3840, 2160);
+        var large = studio.Take();
+        AssertNear(Ink, large[1920 - 2, 1200]);
+        AssertNear(Rgba.White, large[1920 + 1, 1200]);
+    }
+
+    [Fact]
+    public void EveryShaderOfTheGameCompiles()
+    {
+        using var studio = new Studio($"children: [{{ {PlainCamera} }}]");
+        foreach (string name in studio.Runtime.Content.Names<Shader>())
+            SceneObject.Create(name).AddComponent<MeshRenderer>().Material = new Material(Assets.Load<Shader>(name));
+        studio.Take();
+        Assert.Empty(studio.Errors);
+    }
+
+    [Fact]
+    public void ALineWidensAndChangesColourAlongItsPoints()
+    {
+        using var studio = new Studio(
+            $$"""
+            children:
+              - { {{PlainCamera}} }
+              - at: [0, 50]
+                LineRenderer:
+                  { points: [[-3, 0], [0, 0], [3, 0]], startWidth: 0.2, endWidth: 2, startColour: [1, 0, 0], endColour: [0, 1, 0] }
+            """
+        );
+        var picture = studio.Take();
+
+        AssertNear(Red, At(picture, -2.95f, 0));
+        AssertNear(Blue, At(picture, -2.5f, 0.8f));
+        AssertNear(new Rgba(0.5f, 0.5f, 0), At(picture, 0, 0.4f));
+        AssertNear(Green, At(picture, 2.95f, 0.8f));
+    }
+}
