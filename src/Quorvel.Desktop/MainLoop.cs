@@ -11,6 +11,7 @@ internal sealed class MainLoop(Runtime runtime, GameWindow window)
     private readonly GlRenderer renderer = new(window.Gl);
     private readonly OptionsLink options = new(window, runtime.Display);
     private volatile bool toldToStop;
+    private bool hasShown;
 
     public void Run()
     {
@@ -44,5 +45,8 @@ internal sealed class MainLoop(Runtime runtime, GameWindow window)
 
         renderer.Draw(runtime.Drawing);
         window.Present();
+        if (!hasShown)
+            Log.Info($"First picture after {StartClock.Milliseconds:F0} ms");
+        hasShown = true;
     }
 }
