@@ -9,6 +9,7 @@ internal sealed class MainLoop(Runtime runtime, GameWindow window, StopSignals s
     private readonly TickClock clock = new();
     private readonly GlRenderer renderer = new(window.Gl);
     private readonly OptionsLink options = new(window, runtime.Display);
+    private bool hasShown;
 
     public void Run()
     {
@@ -40,5 +41,8 @@ internal sealed class MainLoop(Runtime runtime, GameWindow window, StopSignals s
 
         renderer.Draw(runtime.Drawing);
         window.Present();
+        if (!hasShown)
+            Log.Info($"First picture after {StartClock.Milliseconds:F0} ms");
+        hasShown = true;
     }
 }

@@ -29,6 +29,7 @@ internal static class Program
             Lockstep = false,
         };
         using var runtime = new Runtime(options);
+        runtime.ReadAhead();
         try
         {
             using var window = new GameWindow(runtime.Display, WindowOptions.Stored);

@@ -8,6 +8,7 @@ public sealed class Runtime : IDisposable
 {
     private static Runtime? current;
     private readonly LogFile logFile;
+    private Task? firstScene;
 
     public Runtime(RuntimeOptions options)
     {
@@ -44,8 +45,24 @@ public sealed class Runtime : IDisposable
     internal InterfaceSystem Interface { get; } = new();
     internal SceneDirector Director { get; }
 
+    /// <summary>
+    /// Reads the first scene on a worker while the program opens the display that will show it, so that
+    /// <see cref="Begin"/> finds it read and its art already being parsed.
+    /// </summary>
+    public void ReadAhead(string? scene = null)
+    {
+        Drawing.HasDisplay = true;
+        var content = Content;
+        string name = scene ?? content.Build.NameAt(0);
+        firstScene = Task.Run(() => content.Load<SceneAsset>(name));
+    }
+
     /// <summary>Loads the first scene of the run: the named one, or else build index 0.</summary>
-    public void Begin(string? scene = null) => Director.LoadFirst(scene);
+    public void Begin(string? scene = null)
+    {
+        firstScene?.GetAwaiter().GetResult();
+        Director.LoadFirst(scene);
+    }
 
     /// <summary>Advances the game by 1/60 s of real time.</summary>
     public void Tick()

@@ -95,6 +95,42 @@ public class PixelTests
         AssertNear(Rgba.White, large[1920 + 1, 1200]);
     }
 
+    // Large enough on screen to take a texture of its own: red in the upper right quarter, clear elsewhere.
+    private const string Corner =
+        """<svg xmlns="http://www.w3.org/2000/svg" width="300" height="300"><rect x="150" width="150" height="150" fill="#f00"/>{0}</svg>""";
+
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("", "flipX: true")]
+    [InlineData("rotation: 30, ", "")]
+    [InlineData("", "material: { textureScale: [2, 1] }")]
+    [InlineData("", "material: { textureScale: [1, 2] }")]
+    public void LargeArtIsDrawnOnlyWhereItShowsAndLooksTheSame(string place, string fields)
+    {
+        // The twin has a speck in its lower left corner, so that nothing of it is clear enough to leave out.
+        var cut = Photograph(string.Format(Corner, ""));
+        var whole = Photograph(string.Format(Corner, """<rect y="299" width="1" height="1" fill="#ffffff02"/>"""));
+
+        int red = 0;
+        for (int y = 0; y < cut.Height; y++)
+        for (int x = 0; x < cut.Width; x++)
+        {
+            AssertNear(whole[x, y], cut[x, y]);
+            red += Gap(cut[x, y], Red) < 0.1f ? 1 : 0;
+        }
+        Assert.InRange(red, 200 * 200, cut.Width * cut.Height / 2);
+
+        Picture Photograph(string art)
+        {
+            using var studio = new Studio(
+                $"children: [{{ {PlainCamera} }}, {{ {place}SpriteRenderer: {{ sprite: Corner, {fields} }} }}]",
+                ("art/Corner.svg", art)
+            );
+            studio.Resize(1280, 640);
+            return studio.Take();
+        }
+    }
+
     [Fact]
     public void EveryShaderOfTheGameCompiles()
     {

@@ -5,6 +5,7 @@ internal static class Program
     /// <summary>Each command takes the words after its name and returns the exit code.</summary>
     private static readonly Dictionary<string, Func<string[], int>> Commands = new()
     {
+        ["bare"] = BareWindow.Run,
         ["bench"] = BenchCommand.Run,
         ["check"] = CheckCommand.Run,
         ["graphs"] = GraphsCommand.Run,

@@ -15,6 +15,7 @@ public sealed class GlRenderer
 
     // Image effects pass the picture back and forth between these.
     private readonly RenderTexture?[] scratch = new RenderTexture?[2];
+    private Scene? shown;
 
     /// <param name="gl">Its context must be current on the calling thread, now and for every frame.</param>
     /// <param name="isExact">See <see cref="Atlas.IsExact"/>.</param>
@@ -40,6 +41,11 @@ public sealed class GlRenderer
         var batches = batcher.Build(drawing);
         geometry.Upload(list.Vertices, list.Indices);
         DrawCalls = 0;
+
+        // The atlas has just let go of the last room's pictures.
+        if (drawing.Scene != shown)
+            NativeHeap.ReturnFreedSoon();
+        shown = drawing.Scene;
 
         int next = 0;
         for (int index = 0; index < list.Passes.Length; index++)

@@ -26,6 +26,26 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands back what the C library still keeps of a room that has been left: the painting threads' and the
+    /// software renderer's freed memory, some 20 MB a room. On a worker, as it takes a few milliseconds.
+    /// </summary>
+    public static void ReturnFreedSoon()
+    {
+        if (OperatingSystem.IsLinux())
+            Task.Run(() =>
+            {
+                try
+                {
+                    _ = Trim(0);
+                }
+                catch (EntryPointNotFoundException) { }
+            });
+    }
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
 }

@@ -17,6 +17,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
+    // Drawn on a worker: the first picture does not wait for the icon.
+    private Task<byte[]>? icon;
+
     /// <exception cref="NoDisplayException">There is no display, or it has no OpenGL 3.3.</exception>
     public GameWindow(Display display, WindowOptions options)
     {
@@ -35,7 +38,8 @@ public sealed unsafe partial class GameWindow : IDisposable
             );
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        SetIcon();
+        var art = (VectorTexture)Assets.Load<Sprite>(IconArt).Texture;
+        icon = Task.Run(() => art.ToPixels(IconSize, IconSize));
         Apply(options);
         SDL_ShowWindow(window);
         SDL_SyncWindow(window);
@@ -50,6 +54,11 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Tells the engine the window's size, and gives the game the pointer and the wakeful screen it asks for.</summary>
     public void Sync()
     {
+        if (icon is { IsCompleted: true })
+        {
+            SetIcon(icon.Result);
+            icon = null;
+        }
         int width,
             height;
         if (SDL_GetWindowSizeInPixels(window, &width, &height) && width > 0 && height > 0 && !IsMinimised)
@@ -100,10 +109,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;
 
-    private void SetIcon()
+    private void SetIcon(byte[] art)
     {
-        var art = (VectorTexture)Assets.Load<Sprite>(IconArt).Texture;
-        fixed (byte* pixels = art.ToPixels(IconSize, IconSize))
+        fixed (byte* pixels = art)
         {
             SDL_Surface* icon = SDL_CreateSurfaceFrom(
                 IconSize,

@@ -33,7 +33,7 @@ public sealed partial class Drawing
     internal bool HasDisplay { get; set; }
 
     /// <summary>The scene that the list shows.</summary>
-    internal Scene? Scene { get; private set; }
+    public Scene? Scene { get; private set; }
 
     internal void Add(Camera camera) => enabledCameras.Add(camera);
 

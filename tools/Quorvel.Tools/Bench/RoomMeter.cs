@@ -2,11 +2,12 @@ using System.Diagnostics;
 
 namespace Quorvel.Tools;
 
-/// <summary>Measures one room on its own: drawing it with the wheel open, and ticking it with ten times its objects.</summary>
+/// <summary>
+/// Measures one room on its own: drawing it with the wheel open, beside the bare window drawn just before it, and
+/// ticking it with ten times its objects.
+/// </summary>
 internal sealed class RoomMeter(ContentFiles files, string room)
 {
-    private const int WarmUpFrames = 40;
-    private const int MeasuredFrames = 60;
     private const int MeasuredTicks = 300;
     private const int Copies = 10;
     private const float CopySpacing = 100;
@@ -42,8 +43,12 @@ internal sealed class RoomMeter(ContentFiles files, string room)
         using var photographer = new Photographer(isExact: false);
         game.Run(seconds: 3);
         Input.Post(InputEvent.Key(Key.UpArrow, down: true));
-        Milliseconds(WarmUpFrames, Frame);
-        figures.Note("frame_p95_ms", room, Figures.Percentile(Milliseconds(MeasuredFrames, Frame), 0.95));
+        var bare = StartMeter.Bare();
+        var (p95, cpu) = FrameMeter.Measure(_ => Frame());
+        figures.Note("frame_p95_ms", room, p95);
+        figures.Note("frame_cpu_ms", room, cpu);
+        figures.NoteRatio("frame_p95", room, p95 / (double)bare["frame_p95_ms"]!);
+        figures.NoteRatio("frame_cpu", room, cpu / (double)bare["frame_cpu_ms"]!);
         figures.Note("draw_calls", room, photographer.Renderer.DrawCalls);
 
         void Frame()

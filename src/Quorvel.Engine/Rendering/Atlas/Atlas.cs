@@ -92,11 +92,14 @@ public sealed partial class Atlas(ITextureStore store)
             height = RasterSize.Rounded(needed.Y);
         bool isShared =
             !repeats && Math.Max(width, height) <= pageSize / 2 && width * height <= pageSize * pageSize / 24;
-        var raster = new Raster(width, height, isShared, repeats)
+        var raster = new Raster(width, height, isShared, repeats) { LastUsed = frame };
+        raster.Painting = Task.Run(() =>
         {
-            Painting = Task.Run(() => drawing.Rasterise(width, height, isShared ? Margin : 0)),
-            LastUsed = frame,
-        };
+            var bitmap = drawing.Rasterise(width, height, isShared ? Margin : 0);
+            if (!isShared)
+                raster.Shown = ClearEdges.Shown(bitmap);
+            return bitmap;
+        });
         sizes.Add(raster);
         painting.Add(raster);
         return raster;

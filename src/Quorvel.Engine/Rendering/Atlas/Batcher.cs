@@ -36,6 +36,9 @@ public sealed class Batcher(Atlas atlas)
     private void Add(DrawList list, int pass, in Piece piece, Raster raster)
     {
         atlas.Upload(raster);
+        // A plain shader shows nothing where its art is clear; another may draw there, or move the art.
+        if (raster.Shown is { } shown && piece.VertexCount == 4 && list.Styles[piece.Style].Shader == Shader.Plain)
+            ClearEdges.Trim(list.Vertices.Slice(piece.FirstVertex, 4), shown);
         foreach (ref var vertex in list.Vertices.Slice(piece.FirstVertex, piece.VertexCount))
             vertex.AtlasUv =
                 raster.UvOrigin

@@ -15,6 +15,9 @@ internal sealed class Raster(int width, int height, bool isShared, bool repeats)
     /// <summary>The pixels while a worker paints them; none once they are uploaded.</summary>
     public Task<SKBitmap>? Painting { get; set; }
 
+    /// <summary>The part of a large picture that is not clear; set by the worker that paints it.</summary>
+    public Rect? Shown { get; set; }
+
     public uint Handle { get; set; }
     public Vector2 UvOrigin { get; set; }
     public Vector2 UvSize { get; set; } = Vector2.One;
