@@ -71,7 +71,10 @@ public sealed class LineBreakTests
         "chinese",
         "三明治 矿车道 说说明天 扶梯子 奥斯伯特 粉扑扑 一点点 金盏花 荆豆花 茜草根 穿堂风 时间表 水边远点 挥挥手"
     )]
-    [InlineData("chinese", "五十一度 二十八个 九百五十七 十一块 第九十级 三百九十八 四十页 教授们 分辨率 摇杆 制作组")]
+    [InlineData(
+        "chinese",
+        "五十一度 二十八个 九百五十七 十一块 第九十级 三百九十八 四十页 教授们 分辨率 摇杆 制作组 头一回 小海湾"
+    )]
     [InlineData("japanese", "お塩 お水 お皿 パン屋 空染め師 染め手 歩き方 ひとり分 アイロン並み 夜明け前")]
     [InlineData(
         "japanese",
