@@ -37,6 +37,7 @@ internal static class Program
                         .. glossary
                             .Terms.Where(term => term.ByLanguage.ContainsKey(name))
                             .SelectMany(term => term.ByLanguage[name].Used),
+                        .. KnownWords.For(name),
                     ]
                 ) is
                 { } phrases

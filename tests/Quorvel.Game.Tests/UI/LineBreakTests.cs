@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quorvel.Game.Tests;
 
 public sealed class LineBreakTests
@@ -58,6 +60,57 @@ public sealed class LineBreakTests
                 + "run tools/Quorvel.Segment";
 
         Assert.True(!unmarked.Any(), string.Join('\n', unmarked));
+    }
+
+    /// <summary>
+    /// Words of the table that the dictionaries once let a line end inside: 三|明治, お|塩, パン|屋, numbers cut
+    /// between their digits or from what they count. Each must be found in the table, and never with a mark inside.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "chinese",
+        "三明治 矿车道 说说明天 扶梯子 奥斯伯特 粉扑扑 一点点 金盏花 荆豆花 茜草根 穿堂风 时间表 水边远点 挥挥手"
+    )]
+    [InlineData(
+        "chinese",
+        "五十一度 二十八个 九百五十七 十一块 第九十级 三百九十八 四十页 教授们 分辨率 摇杆 制作组 头一回 小海湾"
+    )]
+    [InlineData("japanese", "お塩 お水 お皿 パン屋 空染め師 染め手 歩き方 ひとり分 アイロン並み 夜明け前")]
+    [InlineData(
+        "japanese",
+        "取り出せない 織り終わった 塗り残して 測り直しました くり上がって 三センチ 十一マイル 四十ページ"
+    )]
+    public void TheTableKeepsItsWordsWhole(string language, string words)
+    {
+        string[] texts = Column(language);
+        var faults =
+            from word in words.Split(' ')
+            let pattern = string.Join("\u200B?", word.Select(letter => Regex.Escape(letter.ToString())))
+            let found = texts.SelectMany(text => Regex.Matches(text, pattern)).Select(match => match.Value).ToList()
+            from fault in found.Count == 0
+                ? [$"no {language} text has '{word}'"]
+                : found.Where(match => match != word).Select(match => $"'{match.Replace('\u200B', '|')}'")
+            select fault;
+
+        Assert.True(!faults.Any(), string.Join('\n', faults));
+    }
+
+    /// <summary>No number is parted from its digits or from what it counts, in any text, and no お from its noun.</summary>
+    [Theory]
+    [InlineData("chinese", @"[零一二三四五六七八九十百千万两0-9]\u200B[\p{L}\p{N}]")]
+    [InlineData("japanese", @"[〇一二三四五六七八九十百千万0-9]\u200B[\p{L}\p{N}]")]
+    [InlineData("japanese", @"(?<![\u3041-\u309F])[おご]\u200B[\u4E00-\u9FFF]")]
+    public void NoLineEndsInsideANumberOrAfterAPoliteO(string language, string pattern)
+    {
+        string[] broken = [.. Column(language).Where(text => Regex.IsMatch(text, pattern))];
+        Assert.True(broken.Length == 0, string.Join('\n', broken.Select(text => text.Replace('\u200B', '|'))));
+    }
+
+    private static string[] Column(string language)
+    {
+        string[] rows = File.ReadAllLines(Path.Combine(ContentFiles.FindFolder(), "text/LocalisedText/ZovText.csv"));
+        int column = Array.IndexOf(TableRow.SplitCells(rows[0]), language);
+        return [.. rows.Skip(1).Select(row => TableRow.SplitCells(row)[column])];
     }
 
     [Fact]
