@@ -6,11 +6,14 @@ namespace Quorvel.Tools;
 internal static class ShortcutsCommand
 {
     private const string Usage = """
-        Usage: shortcuts [room]... [option]...
+        Usage: shortcuts [room | room's route]... [option]...
           --seeds 4          tries for each room and missing colour
           --seconds 60       of play in each try
           --first-seed 0     where the seeds begin
           --log DIR          write each way through as a route here
+          --without Red      lock only this colour
+          --content DIR      more content, on top of the game's
+          --every-colour     keep every other colour that the route gives, not only those that it chooses
         Without rooms, every puzzle room that has a route under tests/routes.
         """;
 
@@ -19,6 +22,10 @@ internal static class ShortcutsCommand
         var arguments = new Arguments(words, Usage);
         (int seeds, float seconds, int firstSeed, string? log) = (4, 60, 0, null);
         HashSet<string> rooms = [];
+        List<Route> named = [];
+        var options = new PlayOptions(HeadlessGame.GameContent());
+        bool everyColour = false;
+        ZovColorNames? only = null;
         while (!arguments.AtEnd)
         {
             string word = arguments.Next();
@@ -33,31 +40,50 @@ internal static class ShortcutsCommand
                 case "--first-seed":
                     firstSeed = arguments.Count(0, int.MaxValue);
                     break;
+                case "--without":
+                    only = Words.IsNamed(arguments.Next("a colour"), out ZovColorNames colour)
+                        ? colour
+                        : throw arguments.Refuse("Expected a colour.");
+                    break;
+                case "--content":
+                    options = new PlayOptions(HeadlessGame.GameContent(arguments.Next("a folder")));
+                    break;
+                case "--every-colour":
+                    everyColour = true;
+                    break;
                 case "--log":
                     log = arguments.Next("a folder");
                     break;
                 default:
                     if (word.StartsWith("--"))
                         throw arguments.Refuse($"Unknown option '{word}'.");
-                    rooms.Add(word);
+                    if (word.EndsWith(".route", StringComparison.Ordinal))
+                        named.Add(Route.Load(word));
+                    else
+                        rooms.Add(word);
                     break;
             }
         }
 
-        var options = new PlayOptions(HeadlessGame.GameContent());
-        List<Route> routes = [.. RoomRoutes().Where(route => rooms.Count == 0 || rooms.Contains(RoomOf(route)))];
+        List<Route> routes =
+        [
+            .. ShortcutSearch
+                .RoomRoutes()
+                .Where(route => rooms.Count + named.Count == 0 || rooms.Contains(ShortcutSearch.RoomOf(route))),
+            .. named,
+        ];
         if (routes.Count == 0)
             throw arguments.Refuse("No such puzzle room has a route.");
 
         int found = 0;
         foreach (Route route in routes)
-        foreach (ZovColorNames colour in route.ColoursChosen)
-        foreach (int seed in Enumerable.Range(firstSeed, seeds))
         {
-            if (ShortcutSearch.Try(route, colour, seed, seconds, options) is not { } shortcut)
-                continue;
-            found++;
-            Report(shortcut, log);
+            try
+            {
+                found += Search(route, only, seeds, firstSeed, seconds, everyColour, options, log);
+            }
+            // Of every route, only those of puzzle rooms.
+            catch (NoExitException) when (rooms.Count + named.Count == 0) { }
         }
         Console.WriteLine(
             $"{found} way(s) through in {routes.Count} room(s), {seeds} seed(s) of {seconds.ToString(CultureInfo.InvariantCulture)} s each"
@@ -65,16 +91,28 @@ internal static class ShortcutsCommand
         return found == 0 ? 0 : 1;
     }
 
-    /// <summary>Each puzzle room's own route: one that starts in the room it is named after, and plays no other.</summary>
-    public static IEnumerable<Route> RoomRoutes() =>
-        Route
-            .FindAll(Path.Combine(HeadlessGame.ProjectFolder, "tests", "routes"))
-            .Select(Route.Load)
-            .Where(route =>
-                !route.HasIncludes && route.ChangesColour && RoomOf(route) == route.FirstLine.Split(' ')[1]
-            );
-
-    private static string RoomOf(Route route) => Path.GetFileNameWithoutExtension(route.FilePath);
+    private static int Search(
+        Route route,
+        ZovColorNames? only,
+        int seeds,
+        int firstSeed,
+        float seconds,
+        bool everyColour,
+        PlayOptions options,
+        string? log
+    )
+    {
+        int found = 0;
+        foreach (ZovColorNames colour in route.ColoursChosen.Where(colour => only is null || colour == only))
+        foreach (int seed in Enumerable.Range(firstSeed, seeds))
+        {
+            if (ShortcutSearch.Try(route, colour, seed, seconds, options, everyColour) is not { } shortcut)
+                continue;
+            found++;
+            Report(shortcut, log);
+        }
+        return found;
+    }
 
     private static void Report(ShortcutSearch.Shortcut shortcut, string? log)
     {

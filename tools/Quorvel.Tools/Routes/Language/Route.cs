@@ -16,6 +16,9 @@ public sealed class Route
     public IReadOnlyList<string> ColourChanges =>
         [.. steps.SelectMany(step => step.ColourChanges.Select(_ => $"{step.Place}: {step.Text}"))];
 
+    /// <summary>The colour of a turn of the wheel, counted from 0.</summary>
+    public ZovColorNames ColourOf(int change) => steps.SelectMany(step => step.ColourChanges).ElementAt(change);
+
     /// <summary>Every colour that the route turns the wheel to.</summary>
     public IReadOnlyList<ZovColorNames> ColoursChosen =>
         [.. steps.SelectMany(step => step.ColourChanges).Distinct().Order()];

@@ -19,6 +19,7 @@ internal sealed partial class Pilot
     public void TurnWheel(ZovColorNames colour, int steering)
     {
         bool leftOut = options.LeftOut.Contains(++changesReached);
+        colour = options.InPlaceOf.GetValueOrDefault(changesReached, colour);
         if (options.WithoutColours || leftOut || Room.Background == colour)
             return;
         if (!SaveLoadManager.Instance.IsColourUnlocked(colour))

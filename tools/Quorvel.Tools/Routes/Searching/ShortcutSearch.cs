@@ -10,10 +10,29 @@ public static class ShortcutSearch
     /// <param name="Replayed">Whether that route, played afresh, gets there too.</param>
     public sealed record Shortcut(string Room, ZovColorNames Without, int Seed, string Route, bool Replayed);
 
+    /// <summary>Each puzzle room's own route: one that starts in the room it is named after, and plays no other.</summary>
+    public static IEnumerable<Route> RoomRoutes() =>
+        Route
+            .FindAll(Path.Combine(HeadlessGame.ProjectFolder, "tests", "routes"))
+            .Select(Route.Load)
+            .Where(route =>
+                !route.HasIncludes && route.ChangesColour && RoomOf(route) == route.FirstLine.Split(' ')[1]
+            );
+
+    public static string RoomOf(Route route) => Path.GetFileNameWithoutExtension(route.FilePath);
+
     /// <summary>Plays one seed for a while; a shortcut if it came to the exit.</summary>
-    public static Shortcut? Try(Route route, ZovColorNames without, int seed, float seconds, PlayOptions options)
+    /// <param name="everyColour">See <see cref="SearchOpening.For"/>.</param>
+    public static Shortcut? Try(
+        Route route,
+        ZovColorNames without,
+        int seed,
+        float seconds,
+        PlayOptions options,
+        bool everyColour = false
+    )
     {
-        string opening = Without(route.FirstLine, without);
+        string opening = SearchOpening.For(route, without, everyColour, options);
         var log = new KeyLog(opening);
         Pilot? pilot = null;
         string room = "";
@@ -21,18 +40,28 @@ public static class ShortcutSearch
         Scene? scene = null;
         Door? exit = null;
 
+        // A route that fetches a beaker on the way needs its colours for that too, so the way through must fetch it.
+        bool fetches = route.Steps.Any(step => step.Text.Contains("beaker", StringComparison.Ordinal));
+        int beakers = int.MaxValue;
+        bool HasFetched() => !fetches || SaveLoadManager.Instance.GetNumberOfUnlockedCollectables() > beakers;
+
         void Watch(HeadlessGame game)
         {
             bool wasDead = Room.IsDead;
             string before = Room.SceneName;
             game.Tick();
+            // The route's first line plays its own ticks.
+            if (room == "")
+                return;
             log.Tick(pilot!.Hands.Down, Room.IsDead && !wasDead);
-            if (room == "" || game.Errors.Count > 0)
+            if (game.Errors.Count > 0)
+                return;
+            if (Scenes.Active != scene && Room.SceneName == room)
+                (scene, exit) = (Scenes.Active, ExitOf(room));
+            if (!HasFetched())
                 return;
             if (before == room && Room.SceneName == next)
                 throw new ExitReachedException(through: true);
-            if (Scenes.Active != scene && Room.SceneName == room)
-                (scene, exit) = (Scenes.Active, ExitOf(room));
             if (
                 Room.HasPlayer
                 && exit is not null
@@ -43,17 +72,38 @@ public static class ShortcutSearch
                 throw new ExitReachedException(through: false);
         }
 
-        using (pilot = new Pilot(options with { Tick = Watch }))
+        // Where the route chooses the missing colour, the player chooses another, or none.
+        var random = new Random(seed);
+        List<ZovColorNames> colours = SearchOpening.Colours(opening);
+        Dictionary<int, ZovColorNames> instead = [];
+        HashSet<int> leftOut = [];
+        foreach (int change in Enumerable.Range(1, route.ColourChanges.Count))
+        {
+            int pick = random.Next(colours.Count + 1);
+            if (route.ColourOf(change - 1) != without)
+                continue;
+            if (pick < colours.Count)
+                instead[change] = colours[pick];
+            else
+                leftOut.Add(change);
+        }
+        var searching = options with { Tick = Watch, InPlaceOf = instead, LeftOut = leftOut };
+        using (pilot = new Pilot(searching))
         {
             var words = new Words(opening);
             words.Expect("start");
             pilot.Perform(new Step(Opening.Read(words).Play));
             (room, scene, exit) = (Room.SceneName, Scenes.Active, ExitOf(Room.SceneName));
+            beakers = SaveLoadManager.Instance.GetNumberOfUnlockedCollectables();
             next = exit.SceneName;
-            var wanderer = new Wanderer(new Random(seed), Colours(opening, without), Room.PlaceOf(exit.Transform).X);
+            var wanderer = new Wanderer(random, colours, Room.PlaceOf(exit.Transform).X);
             pilot.MayDie = true;
             try
             {
+                // Greedy: follow the route some of the way in, or all of it, to set off from as far as it gets.
+                int steps = random.Next(2) == 0 ? route.Steps.Count : random.Next(route.Steps.Count);
+                foreach (Step step in route.Steps.Skip(1).Take(steps))
+                    Attempt(pilot, step);
                 while (pilot.Seconds < seconds)
                 {
                     Attempt(pilot, wanderer.Next());
@@ -67,7 +117,7 @@ public static class ShortcutSearch
             {
                 string ending = reached.Through
                     ? $"wait until scene {next}\n"
-                    : $"enter door {exit!.doorID}\nexpect scene {next}\n";
+                    : $"walk to door {exit!.doorID}\nenter door {exit.doorID}\nexpect scene {next}\n";
                 string text = log.Finish(ending);
                 return new Shortcut(room, without, seed, text, Replays(text, options));
             }
@@ -76,7 +126,7 @@ public static class ShortcutSearch
 
     private static Door ExitOf(string room) =>
         Scenes.FindAll<Door>().Find(door => door.puzzleState == Door.PuzzleState.End)
-        ?? throw new RouteException($"{room} has no exit door");
+        ?? throw new NoExitException(room);
 
     private static void Attempt(Pilot pilot, Step step)
     {
@@ -100,23 +150,4 @@ public static class ShortcutSearch
             Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
         }
     }
-
-    /// <summary>The route's first line, with the colour taken away.</summary>
-    private static string Without(string opening, ZovColorNames without)
-    {
-        string every = string.Join(' ', HeadlessGame.EveryColour);
-        return string.Join(
-            ' ',
-            opening.Replace("all colours", every).Split(' ').Where(word => word != without.ToString())
-        );
-    }
-
-    private static List<ZovColorNames> Colours(string opening, ZovColorNames without) =>
-        [
-            .. opening
-                .Split(' ')
-                .Select(word => Words.IsNamed(word, out ZovColorNames colour) ? colour : (ZovColorNames?)null)
-                .OfType<ZovColorNames>()
-                .Where(colour => colour != without),
-        ];
 }

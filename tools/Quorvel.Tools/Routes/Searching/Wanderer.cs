@@ -42,12 +42,15 @@ internal sealed class Wanderer(Random random, IReadOnlyList<ZovColorNames> colou
             < 98 => $"climb to {Number(Room.Feet.Y + (random.Next(2) * 2 - 1) * (1 + 3 * random.NextSingle()))}",
             _ => "drop",
         };
+        // With no colour to choose, a change of colour is only a moment's thought.
+        if (colours.Count == 0 && text?.Contains("colour", StringComparison.Ordinal) == true)
+            text = null;
         return text is null ? Chord() : StepReader.Read(new Words(text));
     }
 
     private static string Number(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
 
-    private ZovColorNames Colour() => colours[random.Next(colours.Count)];
+    private ZovColorNames Colour() => colours.Count > 0 ? colours[random.Next(colours.Count)] : ZovColorNames.DarkGrey;
 
     private string? Haul()
     {
