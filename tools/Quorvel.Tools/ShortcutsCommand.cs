@@ -68,7 +68,7 @@ internal static class ShortcutsCommand
         List<Route> routes =
         [
             .. ShortcutSearch
-                .RoomRoutes()
+                .RoomRoutes(options.Content)
                 .Where(route => rooms.Count + named.Count == 0 || rooms.Contains(ShortcutSearch.RoomOf(route))),
             .. named,
         ];
@@ -77,14 +77,7 @@ internal static class ShortcutsCommand
 
         int found = 0;
         foreach (Route route in routes)
-        {
-            try
-            {
-                found += Search(route, only, seeds, firstSeed, seconds, everyColour, options, log);
-            }
-            // Of every route, only those of puzzle rooms.
-            catch (NoExitException) when (rooms.Count + named.Count == 0) { }
-        }
+            found += Search(route, only, seeds, firstSeed, seconds, everyColour, options, log);
         Console.WriteLine(
             $"{found} way(s) through in {routes.Count} room(s), {seeds} seed(s) of {seconds.ToString(CultureInfo.InvariantCulture)} s each"
         );

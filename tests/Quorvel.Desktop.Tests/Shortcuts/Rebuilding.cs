@@ -12,6 +12,7 @@ internal static class Rebuilding
         "DripLane",
         "Firedogs",
         "KilnHatch",
+        "LectureTheatre",
     ];
 
     public static bool PassesWithFewerChanges(Route route) => WithFewerChanges.Contains(ShortcutSearch.RoomOf(route));

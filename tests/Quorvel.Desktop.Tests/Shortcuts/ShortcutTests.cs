@@ -9,17 +9,15 @@ public sealed class ShortcutTests
     private const int SeedsAColour = 2;
     private const int SecondsASeed = 45;
 
-    private static readonly HashSet<string> PuzzleRooms = [.. WholeGameTests.PuzzleRooms.Select(row => row.Data)];
-
     [Fact]
     public async Task NoPuzzleRoomIsPassedWithoutAColourThatItsRouteChooses()
     {
-        string seeds = $"{SeedsAColour * RandomPlayTests.Seeds}";
+        int rounds = int.Parse(Environment.GetEnvironmentVariable("QUORVEL_SEEDS") ?? "1");
+        string seeds = $"{SeedsAColour * rounds}";
         string[][] commands =
         [
             .. ShortcutSearch
-                .RoomRoutes()
-                .Where(route => PuzzleRooms.Contains(ShortcutSearch.RoomOf(route)))
+                .RoomRoutes(HeadlessGame.GameContent())
                 .Where(route => !Rebuilding.PassesWithFewerColours(route))
                 .SelectMany(route =>
                     route.ColoursChosen.Select(colour =>

@@ -11,13 +11,24 @@ public static class ShortcutSearch
     public sealed record Shortcut(string Room, ZovColorNames Without, int Seed, string Route, bool Replayed);
 
     /// <summary>Each puzzle room's own route: one that starts in the room it is named after, and plays no other.</summary>
-    public static IEnumerable<Route> RoomRoutes() =>
-        Route
+    public static List<Route> RoomRoutes(ContentFiles content)
+    {
+        var routes = Route
             .FindAll(Path.Combine(HeadlessGame.ProjectFolder, "tests", "routes"))
             .Select(Route.Load)
             .Where(route =>
                 !route.HasIncludes && route.ChangesColour && RoomOf(route) == route.FirstLine.Split(' ')[1]
             );
+        using var game = new HeadlessGame(content);
+        return [.. routes.Where(route => HasExit(RoomOf(route)))];
+    }
+
+    private static bool HasExit(string room) =>
+        Assets
+            .Load<SceneAsset>(room)
+            .BuildRoots()
+            .SelectMany(root => root.GetComponentsInChildren<Door>(includeInactive: true))
+            .Any(door => door.puzzleState == Door.PuzzleState.End);
 
     public static string RoomOf(Route route) => Path.GetFileNameWithoutExtension(route.FilePath);
 
@@ -126,7 +137,7 @@ public static class ShortcutSearch
 
     private static Door ExitOf(string room) =>
         Scenes.FindAll<Door>().Find(door => door.puzzleState == Door.PuzzleState.End)
-        ?? throw new NoExitException(room);
+        ?? throw new RouteException($"{room} has no exit door");
 
     private static void Attempt(Pilot pilot, Step step)
     {
