@@ -29,6 +29,29 @@ internal sealed class Arguments(string[] words, string usage)
             : throw Refuse($"Expected {count} number(s), found '{text}'.");
     }
 
+    /// <summary>Whole numbers from 1 up, with commas between.</summary>
+    public HashSet<int> Counts()
+    {
+        string text = Next("numbers");
+        HashSet<int> counts = [];
+        foreach (string part in text.Split(','))
+        {
+            if (!int.TryParse(part, CultureInfo.InvariantCulture, out int count) || count < 1)
+                throw Refuse($"Expected whole numbers from 1 up, found '{text}'.");
+            counts.Add(count);
+        }
+        return counts;
+    }
+
+    /// <summary>One whole number from the range.</summary>
+    public int Count(int least, int most)
+    {
+        string text = Next("a number");
+        return int.TryParse(text, CultureInfo.InvariantCulture, out int count) && count >= least && count <= most
+            ? count
+            : throw Refuse($"Expected a whole number from {least} to {most}, found '{text}'.");
+    }
+
     public Resolution Size() =>
         Numbers(2, 'x') is [>= 1 and var width, >= 1 and var height]
             ? new Resolution((int)width, (int)height)

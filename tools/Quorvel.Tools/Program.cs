@@ -10,6 +10,7 @@ internal static class Program
         ["check"] = CheckCommand.Run,
         ["graphs"] = GraphsCommand.Run,
         ["play"] = PlayCommand.Run,
+        ["shortcuts"] = ShortcutsCommand.Run,
         ["shot"] = ShotCommand.Run,
     };
 

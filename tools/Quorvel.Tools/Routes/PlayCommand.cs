@@ -9,6 +9,9 @@ internal static class PlayCommand
           --shots DIR         pictures for `shot` steps, and of a failure
           --data DIR          keep the save and the log here
           --without-colours   never turn the wheel
+          --leave-out 3,5     skip those turns of the wheel, counted from 1
+          --without-each 1    play once for every turn of the wheel (or pair, with 2) left out,
+                              and fail if any such play reaches the end
           --after-credits     start with every colour and the whole story told
           --size 1280x720     the screen's size
           --language german   the language, as a player would pick it
@@ -18,12 +21,15 @@ internal static class PlayCommand
     public static int Run(string[] words)
     {
         List<string> paths = [];
+        int? withoutEach = null;
         var options = new PlayOptions(HeadlessGame.GameContent()) { Output = Console.Out };
         var arguments = new Arguments(words, Usage);
         while (!arguments.AtEnd)
         {
             string word = arguments.Next();
-            if (word.StartsWith("--"))
+            if (word == "--without-each")
+                withoutEach = arguments.Count(1, 2);
+            else if (word.StartsWith("--"))
                 options = With(options, word, arguments);
             else
                 paths.AddRange(Directory.Exists(word) ? Route.FindAll(word) : [word]);
@@ -32,7 +38,10 @@ internal static class PlayCommand
         if (paths.Count == 0)
             throw arguments.Refuse("No route to play.");
 
-        return paths.Count(path => !Play(path, options)) == 0 ? 0 : 1;
+        Func<string, bool> play = withoutEach is { } size
+            ? path => NeedsEvery(path, options, size)
+            : path => Play(path, options);
+        return paths.Count(path => !play(path)) == 0 ? 0 : 1;
     }
 
     private static PlayOptions With(PlayOptions options, string option, Arguments arguments) =>
@@ -44,6 +53,7 @@ internal static class PlayCommand
             "--after-credits" => options with { AfterCredits = true },
             "--shots" => options with { ShotsFolder = arguments.Next() },
             "--data" => options with { DataFolder = arguments.Next() },
+            "--leave-out" => options with { LeftOut = arguments.Counts() },
             "--size" => options with { ScreenSize = arguments.Size() },
             "--language" => options with { Language = LanguageNamed(arguments) },
             _ => throw arguments.Refuse($"Unknown option '{option}'."),
@@ -55,6 +65,18 @@ internal static class PlayCommand
         return Enum.TryParse(name, ignoreCase: true, out DeviceLanguage language) && language != DeviceLanguage.Other
             ? language
             : throw arguments.Refuse($"Unknown language '{name}'.");
+    }
+
+    private static bool NeedsEvery(string path, PlayOptions options, int size)
+    {
+        Route route = Route.Load(path);
+        List<string> passing = LeftOutChanges.StillPassing(route, options, size);
+        passing.ForEach(Console.WriteLine);
+        if (passing.Count == 0)
+            Console.WriteLine(
+                $"{path}: needs every {(size == 1 ? "change" : "pair")} of its {route.ColourChanges.Count}"
+            );
+        return passing.Count == 0;
     }
 
     private static bool Play(string path, PlayOptions options)

@@ -15,6 +15,15 @@ public sealed record PlayOptions(ContentFiles Content)
     /// <summary>Never turns the wheel, to show that a room cannot be passed without it.</summary>
     public bool WithoutColours { get; init; }
 
+    /// <summary>Turns of the wheel to skip, counted from 1 in the route's order, to show that each is needed.</summary>
+    public IReadOnlySet<int> LeftOut { get; init; } = new HashSet<int>();
+
+    /// <summary>Turns of the wheel, counted as <see cref="LeftOut"/>, that go to another colour than the route says.</summary>
+    public IReadOnlyDictionary<int, ZovColorNames> InPlaceOf { get; init; } = new Dictionary<int, ZovColorNames>();
+
+    /// <summary>Some turn of the wheel is skipped, so what the route expects of the colours need not come.</summary>
+    public bool SkipsColours => WithoutColours || LeftOut.Count > 0 || InPlaceOf.Count > 0;
+
     /// <summary>Starts a room with every colour and the whole story told, as a player does who comes back to it.</summary>
     public bool AfterCredits { get; init; }
 

@@ -10,7 +10,21 @@ public sealed class Route
 
     public string FilePath { get; }
     public bool HasIncludes { get; private set; }
-    public bool ChangesColour => steps.Any(step => step.ChangesColour);
+    public bool ChangesColour => ColourChanges.Count > 0;
+
+    /// <summary>Where each turn of the wheel is written, in the order in which they are made.</summary>
+    public IReadOnlyList<string> ColourChanges =>
+        [.. steps.SelectMany(step => step.ColourChanges.Select(_ => $"{step.Place}: {step.Text}"))];
+
+    /// <summary>The colour of a turn of the wheel, counted from 0.</summary>
+    public ZovColorNames ColourOf(int change) => steps.SelectMany(step => step.ColourChanges).ElementAt(change);
+
+    /// <summary>Every colour that the route turns the wheel to.</summary>
+    public IReadOnlyList<ZovColorNames> ColoursChosen =>
+        [.. steps.SelectMany(step => step.ColourChanges).Distinct().Order()];
+
+    /// <summary>The text of the first line.</summary>
+    public string FirstLine => steps[0].Text;
 
     internal IReadOnlyList<Step> Steps => steps;
 

@@ -9,5 +9,6 @@ internal sealed record Step(Action<Pilot> Play)
     /// <summary>The step before this one may end in the player's death.</summary>
     public bool ExpectsDeath { get; init; }
 
-    public bool ChangesColour { get; init; }
+    /// <summary>The colours that the step turns the wheel to: one for <c>colour</c>, one for each clause of a move.</summary>
+    public IReadOnlyList<ZovColorNames> ColourChanges { get; init; } = [];
 }

@@ -18,14 +18,7 @@ internal static class StepReader
         ("climb to", words => Doing(words.Number(), (pilot, y) => pilot.Climb(y))),
         ("push", words => Doing(ReadHaul(words), (pilot, haul) => pilot.Push(haul.Crate, haul.X))),
         ("pull", words => Doing(ReadHaul(words), (pilot, haul) => pilot.Pull(haul.Crate, haul.X))),
-        (
-            "colour",
-            words =>
-                Doing(words.Named<ZovColorNames>(), (pilot, colour) => pilot.ChooseColour(colour)) with
-                {
-                    ChangesColour = true,
-                }
-        ),
+        ("colour", words => Choosing(words.Named<ZovColorNames>())),
         ("use lever", _ => new Step(pilot => pilot.UseLever())),
         (
             "enter door",
@@ -59,7 +52,13 @@ internal static class StepReader
     private static Step Moving(Move move, Action<Pilot, Move> play) =>
         Doing(move, play) with
         {
-            ChangesColour = move.Changes.Count > 0,
+            ColourChanges = [.. move.Changes.Select(change => change.Colour)],
+        };
+
+    private static Step Choosing(ZovColorNames colour) =>
+        Doing(colour, (pilot, colour) => pilot.ChooseColour(colour)) with
+        {
+            ColourChanges = [colour],
         };
 
     private static (string? Crate, float X) ReadHaul(Words words)

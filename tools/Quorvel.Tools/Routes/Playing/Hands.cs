@@ -7,6 +7,9 @@ internal sealed class Hands
     private readonly SortedSet<Key> wanted = [];
     private readonly SortedSet<Key> down = [];
 
+    /// <summary>The keys that were down in the last tick.</summary>
+    public IReadOnlySet<Key> Down => down;
+
     public void Hold(IEnumerable<Key> keys) => held.UnionWith(keys);
 
     public void Release(IEnumerable<Key> keys) => held.ExceptWith(keys);

@@ -7,6 +7,8 @@ internal sealed partial class Pilot
     // More than this of a slot's direction along an axis calls for that axis's arrow key.
     private const float ArrowShare = 0.38f;
 
+    private int changesReached;
+
     public void ChooseColour(ZovColorNames colour)
     {
         AwaitControl();
@@ -16,7 +18,9 @@ internal sealed partial class Pilot
     /// <summary>Holds the arrow keys that point at the colour until it takes, then lets the wheel close.</summary>
     public void TurnWheel(ZovColorNames colour, int steering)
     {
-        if (options.WithoutColours || Room.Background == colour)
+        bool leftOut = options.LeftOut.Contains(++changesReached);
+        colour = options.InPlaceOf.GetValueOrDefault(changesReached, colour);
+        if (options.WithoutColours || leftOut || Room.Background == colour)
             return;
         if (!SaveLoadManager.Instance.IsColourUnlocked(colour))
             throw new RouteException($"{colour} is not unlocked");

@@ -92,7 +92,7 @@ internal sealed partial class Pilot
         item.GetComponent<Selectable>() is { IsUsable: true }
         && item.GetComponentInParents<CanvasGroup>() is not { BlocksRaycasts: false };
 
-    private static string? WhyShut(Door door)
+    public static string? WhyShut(Door door)
     {
         if (Room.Player.door != door)
             return "is out of reach";

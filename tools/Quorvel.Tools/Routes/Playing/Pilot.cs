@@ -85,7 +85,7 @@ internal sealed partial class Pilot : IDisposable
 
     private void Require(Condition condition, float patience, string complaint, bool talks)
     {
-        if (options.WithoutColours && condition.IsAboutColour)
+        if (options.SkipsColours && condition.IsAboutColour)
             return;
 
         for (int left = (int)(patience * TicksPerSecond); !condition.Holds(); left--)
@@ -133,7 +133,7 @@ internal sealed partial class Pilot : IDisposable
         ticks++;
 
         if (game.Errors is [var error, ..])
-            throw new RouteException($"the game logged an error: {error}");
+            throw new GameErrorException(error);
         if (Room.IsDead && !wasDead)
             throw new PlayerDiedException();
     }
