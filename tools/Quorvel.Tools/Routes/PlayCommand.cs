@@ -42,7 +42,7 @@ internal static class PlayCommand
             "--trace" => options with { Trace = true },
             "--without-colours" => options with { WithoutColours = true },
             "--after-credits" => options with { AfterCredits = true },
-            "--shots" => options with { ShotsFolder = arguments.Next() },
+            "--shots" => options with { Shots = new Shots(arguments.Next(), () => new RoutePhotographer()) },
             "--data" => options with { DataFolder = arguments.Next() },
             "--size" => options with { ScreenSize = arguments.Size() },
             "--language" => options with { Language = LanguageNamed(arguments) },
