@@ -34,7 +34,7 @@ internal static class Program
         {
             using var window = new GameWindow(runtime.Display, WindowOptions.Stored);
             using var sound = new SoundDevice(runtime.Sound);
-            runtime.Display.Language = Languages.Choose(Languages.OfSystem());
+            runtime.Display.Language = LocalizedText.Picked(Languages.OfSystem());
             runtime.Input.StandIn = new FingerStandIn();
             runtime.Begin();
             new MainLoop(runtime, window, signals).Run();

@@ -17,7 +17,7 @@ internal sealed class Installation : IDisposable
 
         Install(ContentFiles.FindFolder());
         Install(MainRoad.Folder);
-        foreach ((string asset, byte[] bytes) in GraphsCommand.Compile(new ContentFiles(ContentFolder)))
+        foreach ((string asset, byte[] bytes) in GraphAssets.Compile(new ContentFiles(ContentFolder)))
             File.WriteAllBytes(Path.Combine(ContentFolder, asset), bytes);
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 
 namespace Quorvel.RandomPlay.Tests;
 
@@ -38,7 +39,10 @@ public sealed class KilledWhileSavingTests
             route,
             ["start CaveMouth door 0 with Aqua Pink", .. Enumerable.Repeat("enter door", 100 * LongestRun)]
         );
-        string tools = typeof(HeadlessGame).Assembly.Location;
+        string tools = typeof(KilledWhileSavingTests)
+            .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(data => data.Key == "PlayTool")
+            .Value!;
         using var player = Process.Start(
             new ProcessStartInfo("dotnet", [tools, "play", route, "--trace", "--data", folder])
             {

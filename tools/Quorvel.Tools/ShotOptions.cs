@@ -71,7 +71,10 @@ internal sealed class ShotOptions
                 Colour = ColourNamed(arguments.Next());
                 break;
             case "--wheel":
-                Wheel = ColourNamed(arguments.Next());
+                var slot = ColourNamed(arguments.Next());
+                Wheel = HeadlessGame.EveryColour.Contains(slot)
+                    ? slot
+                    : throw arguments.Refuse($"{slot} is not on the wheel.");
                 break;
             case "--door":
                 Door = (int)arguments.Number();

@@ -3,18 +3,9 @@ using static SDL.SDL3;
 
 namespace Quorvel.Desktop;
 
-/// <summary>Decides which language the program reports as the device's.</summary>
+/// <summary>Reads the system's language, which a language picked in the options overrides.</summary>
 public static class Languages
 {
-    private const string StoredKey = "Language";
-
-    /// <summary>The language that the player picked, if any, else the system's.</summary>
-    public static DeviceLanguage Choose(DeviceLanguage ofSystem)
-    {
-        string stored = PlayerPrefs.GetString(StoredKey, "");
-        return Enum.TryParse(stored, ignoreCase: true, out DeviceLanguage picked) ? picked : ofSystem;
-    }
-
     /// <summary>The first of the user's preferred languages that the game speaks.</summary>
     internal static unsafe DeviceLanguage OfSystem()
     {

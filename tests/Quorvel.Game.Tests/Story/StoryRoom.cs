@@ -6,7 +6,7 @@ public sealed class StoryRoom : IDisposable
     /// <param name="prepare">Changes the content after the conversation has been compiled.</param>
     public StoryRoom(string objects, string talk = "Start: { say: Hello there. }", Action<ContentFiles>? prepare = null)
     {
-        var files = GraphsCommand.WithFreshGraphs(
+        var files = GraphAssets.Refresh(
             HeadlessGame
                 .GameContent()
                 .Add("build.yaml", "900: Stage")

@@ -51,7 +51,7 @@ internal static class PlayCommand
             "--trace" => options with { Trace = true },
             "--without-colours" => options with { WithoutColours = true },
             "--after-credits" => options with { AfterCredits = true },
-            "--shots" => options with { ShotsFolder = arguments.Next() },
+            "--shots" => options with { Shots = new Shots(arguments.Next(), () => new RoutePhotographer()) },
             "--data" => options with { DataFolder = arguments.Next() },
             "--leave-out" => options with { LeftOut = arguments.Counts() },
             "--size" => options with { ScreenSize = arguments.Size() },

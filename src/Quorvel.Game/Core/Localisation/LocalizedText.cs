@@ -25,6 +25,13 @@ public sealed class LocalizedText : Singleton<LocalizedText>
 
     public string Language => selectedLanguage;
 
+    /// <summary>The language to report as the device's: the one picked in the options, if any, else the system's.</summary>
+    public static DeviceLanguage Picked(DeviceLanguage ofSystem)
+    {
+        string stored = PlayerPrefs.GetString(LanguageKey, "");
+        return Enum.TryParse(stored, ignoreCase: true, out DeviceLanguage picked) ? picked : ofSystem;
+    }
+
     public static string GetLanguageStringFromCode(string code) =>
         code switch
         {

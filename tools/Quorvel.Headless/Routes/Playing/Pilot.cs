@@ -14,7 +14,7 @@ internal sealed partial class Pilot : IDisposable
     private readonly PlayOptions options;
     private readonly string dataFolder;
     private HeadlessGame game;
-    private Photographer? photographer;
+    private IPhotographer? photographer;
     private Scene? sceneOfStep;
     private int ticks;
 
@@ -68,12 +68,11 @@ internal sealed partial class Pilot : IDisposable
 
     public void Shot(string name)
     {
-        if (options.ShotsFolder is not { } folder)
+        if (options.Shots is not { } shots)
             return;
 
-        Directory.CreateDirectory(folder);
-        photographer ??= new Photographer();
-        photographer.Take().Save(Path.Combine(folder, name + ".png"));
+        photographer ??= shots.NewPhotographer();
+        photographer.Take().Save(Path.Combine(shots.Folder, name + ".png"));
     }
 
     public void Dispose()

@@ -42,7 +42,7 @@ public class HeadlessGame : IDisposable
     public static ContentFiles GameContent(params IReadOnlyList<string> folders)
     {
         var files = new ContentFiles([ContentFiles.FindFolder(), .. folders]);
-        return folders.Count == 0 ? files : GraphsCommand.WithFreshGraphs(files);
+        return folders.Count == 0 ? files : GraphAssets.Refresh(files);
     }
 
     /// <summary>Boots the game and goes straight to a level, as a saved game would. The player can move when this returns.</summary>

@@ -6,8 +6,8 @@ public sealed record PlayOptions(ContentFiles Content)
     /// <summary>Keeps the save and the log here. Otherwise they go in a folder that is removed afterwards.</summary>
     public string? DataFolder { get; init; }
 
-    /// <summary>Where <c>shot</c> steps and failures leave their pictures. Without it none are taken.</summary>
-    public string? ShotsFolder { get; init; }
+    /// <summary>Pictures of <c>shot</c> steps and of a failure. Without it none are taken.</summary>
+    public Shots? Shots { get; init; }
 
     /// <summary>Prints the player's place and state after every step.</summary>
     public bool Trace { get; init; }

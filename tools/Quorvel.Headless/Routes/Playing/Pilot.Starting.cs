@@ -65,7 +65,7 @@ internal sealed partial class Pilot
         var fresh = new HeadlessGame(options.Content, dataFolder, lockstep: options.Lockstep);
         Display display = fresh.Runtime.Display;
         (display.Width, display.Height) = options.ScreenSize;
-        display.Language = Languages.Choose(options.Language);
+        display.Language = LocalizedText.Picked(options.Language);
         return fresh;
     }
 

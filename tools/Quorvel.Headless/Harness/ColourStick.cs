@@ -10,7 +10,7 @@ public static class ColourStick
         var wheel = ColourWheelTrigger.instance.colourWheel.Prototype.Require<ColourWheel>();
         var slot =
             Array.Find(wheel.colourSlices, slot => slot.colour == colour)
-            ?? throw new UsageException($"{colour} is not on the wheel.");
+            ?? throw new ArgumentException($"{colour} is not on the wheel.", nameof(colour));
         Push(Vector2.Normalize(slot.Transform.Position2D) * FullLength);
     }
 
