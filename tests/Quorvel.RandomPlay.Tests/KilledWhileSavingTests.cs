@@ -39,10 +39,7 @@ public sealed class KilledWhileSavingTests
             route,
             ["start CaveMouth door 0 with Aqua Pink", .. Enumerable.Repeat("enter door", 100 * LongestRun)]
         );
-        string tools = typeof(KilledWhileSavingTests)
-            .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-            .Single(data => data.Key == "PlayTool")
-            .Value!;
+        string tools = PlayTool.PathFor(typeof(KilledWhileSavingTests).Assembly);
         using var player = Process.Start(
             new ProcessStartInfo("dotnet", [tools, "play", route, "--trace", "--data", folder])
             {

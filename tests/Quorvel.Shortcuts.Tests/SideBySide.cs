@@ -24,7 +24,7 @@ internal static class SideBySide
 
     private static async Task<string?> Run(string[] words, CancellationToken cancel)
     {
-        string tools = typeof(HeadlessGame).Assembly.Location;
+        string tools = PlayTool.PathFor(typeof(SideBySide).Assembly);
         using var process = Process.Start(
             new ProcessStartInfo("dotnet", [tools, .. words])
             {
