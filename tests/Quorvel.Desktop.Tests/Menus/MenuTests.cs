@@ -129,6 +129,23 @@ public sealed class MenuTests : MenuTest
     }
 
     [Fact]
+    public void AfterTheWindowShrinksUnderItThePointerHighlightsNothingUntilItMoves()
+    {
+        Using = Device.Mouse;
+        Pause();
+        Choose("ToOptions", "Smaller");
+        string before = EventSystem.Selected!.Object.Path;
+
+        // The window shrinks away from the pointer, which the system no longer reports.
+        (Game.Runtime.Display.Width, Game.Runtime.Display.Height) = (960, 540);
+        Game.Run(0.3f);
+        Assert.Equal(before, EventSystem.Selected!.Object.Path);
+
+        Play(InputEvent.MouseMove(CentreOf("Back")));
+        Assert.Equal("Back", EventSystem.Selected!.Object.Name);
+    }
+
+    [Fact]
     public void APanelThatWasResumedFromStillWorksAndRemembersItsItem()
     {
         for (int visit = 0; visit < 2; visit++)
