@@ -7,6 +7,10 @@ namespace Quorvel.Program.Tests;
 public sealed unsafe class WindowTests : RoomTest
 {
     private readonly GameWindow window;
+
+    // Stands for a trackpad that the system lists among its touch devices.
+    private static readonly SDL_TouchID Trackpad = (SDL_TouchID)77;
+
     private readonly EventPump events;
 
     public WindowTests()
@@ -19,7 +23,7 @@ public sealed unsafe class WindowTests : RoomTest
             Game.Runtime.Display,
             new WindowOptions(new(800, 450), FullScreen: false, VSync: false)
         );
-        events = new EventPump(window);
+        events = new EventPump(window, device => device != Trackpad);
         Enter("Yard");
     }
 
@@ -87,6 +91,60 @@ public sealed unsafe class WindowTests : RoomTest
         Pump();
 
         Assert.Equal((false, DeviceKind.Touch, 0), (Player.IsGrounded(), Input.DeviceInUse, Input.Fingers.Count));
+    }
+
+    [Fact]
+    public void ATrackpadTapIsTheSystemsClickAndNoFingerBeside()
+    {
+        // The pad's finger lies on its lower left, where the screen has the movement stick; the system clicks the pause.
+        Vector2 pause = CentreOf("PauseButton");
+        var click = new SDL_Event
+        {
+            button = new()
+            {
+                x = pause.X,
+                y = Screen.Height - pause.Y,
+                button = 1,
+            },
+        };
+        foreach (
+            var type in new[]
+            {
+                SDL_EventType.SDL_EVENT_FINGER_DOWN,
+                SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN,
+                SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP,
+                SDL_EventType.SDL_EVENT_FINGER_UP,
+            }
+        )
+        {
+            var e = type is SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_UP
+                ? new SDL_Event
+                {
+                    tfinger = new()
+                    {
+                        type = type,
+                        touchID = Trackpad,
+                        x = 0.1f,
+                        y = 0.9f,
+                    },
+                }
+                : click with
+                {
+                    button = click.button with
+                    {
+                        type = type,
+                        down = type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN,
+                    },
+                };
+            SDL_PushEvent(&e);
+        }
+        Pump();
+        Game.Run(0.3f);
+
+        Assert.Equal(
+            (true, DeviceKind.Mouse, Vector2.Zero),
+            (MenuPanel.IsPaused, Input.DeviceInUse, Joystick.inputJoystick)
+        );
     }
 
     [Fact]

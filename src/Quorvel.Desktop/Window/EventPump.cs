@@ -5,8 +5,11 @@ using static SDL.SDL3;
 namespace Quorvel.Desktop;
 
 /// <summary>Hands the system's events to the engine.</summary>
-public sealed unsafe class EventPump(GameWindow window)
+/// <param name="isScreen">Whether a touch device lies on the screen; by default, what the system says.</param>
+public sealed unsafe class EventPump(GameWindow window, Func<SDL_TouchID, bool>? isScreen = null)
 {
+    private readonly Func<SDL_TouchID, bool> isScreen = isScreen ?? IsScreen;
+
     // The system's finger ids are arbitrary; a finger's place in this list is the id that the engine sees.
     private readonly List<(SDL_TouchID, SDL_FingerID)?> fingers = [];
 
@@ -77,6 +80,11 @@ public sealed unsafe class EventPump(GameWindow window)
 
     private void Touch(in SDL_TouchFingerEvent e, FingerPhase phase)
     {
+        // A trackpad's touches are where they lie on the pad, not on the screen, and the system already moves and
+        // clicks the mouse for them. As fingers they would land at random on the sticks and buttons.
+        if (!isScreen(e.touchID))
+            return;
+
         int id = fingers.IndexOf((e.touchID, e.fingerID));
         if (id < 0 && phase != FingerPhase.Began)
             return;
@@ -91,6 +99,13 @@ public sealed unsafe class EventPump(GameWindow window)
         fingers[id] = phase is FingerPhase.Ended or FingerPhase.Canceled ? null : (e.touchID, e.fingerID);
         Input.Post(InputEvent.Finger(id, phase, new Vector2(e.x * Screen.Width, (1 - e.y) * Screen.Height)));
     }
+
+    private static bool IsScreen(SDL_TouchID device) =>
+        SDL_GetTouchDeviceType(device)
+            is not (
+                SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE
+                or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE
+            );
 
     private static void ReadKeyLabels()
     {

@@ -65,6 +65,30 @@ public sealed class MenuTests : MenuTest
         Assert.Equal("german", PlayerPrefs.GetString("Language", ""));
     }
 
+    [Theory, InlineData(1024, 768), InlineData(1280, 720), InlineData(2560, 1080)]
+    public void EverySheetFitsTheScreenAndKeepsClearOfTheCloseButton(int width, int height)
+    {
+        (Game.Runtime.Display.Width, Game.Runtime.Display.Height) = (width, height);
+        Play();
+        Using = Device.Mouse;
+        Pause();
+        Game.Run(1);
+        Bounds close = Item("ExitButton").Require<RectTransform>().ScreenBounds;
+        string[] tour = ["ToMap", "Back", "ToOptions", "ToControls", "Back", "ToLanguage", "Back", "Back", "ToCredits"];
+        foreach (string item in tour.Prepend(""))
+        {
+            if (item != "")
+                Choose(item);
+            string screen = OpenPanel;
+            Bounds sheet = Item(screen + "/Sheet").Require<RectTransform>().ScreenBounds;
+            Assert.True(sheet.Min.X >= 0 && sheet.Min.Y >= 0 && sheet.Max.X <= width && sheet.Max.Y <= height, screen);
+            Assert.False(
+                sheet.Max.X > close.Min.X && sheet.Max.Y > close.Min.Y,
+                $"{screen} lies under the close button"
+            );
+        }
+    }
+
     [Fact]
     public void OpeningTheOptionsShowsTheVolumeCutAndLeavesItAlone()
     {
@@ -126,6 +150,23 @@ public sealed class MenuTests : MenuTest
         Save.AdoptScreen();
         Game.Tick();
         Assert.Equal("1100 x 700", LabelOf("Resolution/Value"));
+    }
+
+    [Fact]
+    public void AfterTheWindowShrinksUnderItThePointerHighlightsNothingUntilItMoves()
+    {
+        Using = Device.Mouse;
+        Pause();
+        Choose("ToOptions", "Smaller");
+        string before = EventSystem.Selected!.Object.Path;
+
+        // The window shrinks away from the pointer, which the system no longer reports.
+        (Game.Runtime.Display.Width, Game.Runtime.Display.Height) = (960, 540);
+        Game.Run(0.3f);
+        Assert.Equal(before, EventSystem.Selected!.Object.Path);
+
+        Play(InputEvent.MouseMove(CentreOf("Back")));
+        Assert.Equal("Back", EventSystem.Selected!.Object.Name);
     }
 
     [Fact]

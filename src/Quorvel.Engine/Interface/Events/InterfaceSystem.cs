@@ -6,6 +6,8 @@ internal sealed partial class InterfaceSystem
     private readonly Pointer mouse = new();
     private readonly Dictionary<int, Pointer> fingers = [];
     private readonly Stack<Pointer> spareFingers = [];
+    private (int Width, int Height) screen;
+    private bool mouseIsLost;
 
     public List<Canvas> Canvases { get; } = [];
     public string Language { get; set; } = "";
@@ -40,7 +42,12 @@ internal sealed partial class InterfaceSystem
     private void FollowMouse()
     {
         var button = Input.Mouse[MouseControl.LeftButton];
-        if (Input.DeviceInUse == DeviceKind.Mouse || button.IsPressed)
+        if (screen != (Screen.Width, Screen.Height))
+            (screen, mouseIsLost) = ((Screen.Width, Screen.Height), true);
+        // A window that changes size moves away from a resting pointer, and the system says where it is only once it moves.
+        mouseIsLost &= Input.Mouse.Delta == Vector2.Zero && !button.IsPressed;
+
+        if (!mouseIsLost && (Input.DeviceInUse == DeviceKind.Mouse || button.IsPressed))
             mouse.MoveTo(Input.Mouse.Position, HitAt(Input.Mouse.Position));
         else
             WithdrawMouse();
