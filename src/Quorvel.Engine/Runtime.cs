@@ -92,11 +92,14 @@ public sealed class Runtime : IDisposable
     /// <summary>Tells every component that the application quits, then destroys everything.</summary>
     public void Dispose()
     {
+        // Its objects reach the game through Current as they go, even when another game has run and ended meanwhile
+        // (a search replays what it found before it closes its own game).
+        var outer = current;
+        current = this;
         Director.Shutdown();
         logFile.Dispose();
         // So that anything that outlives the game fails at once rather than reaching into a finished one.
-        if (current == this)
-            current = null;
+        current = outer == this ? null : outer;
     }
 
     private void ReadInput()
