@@ -7,7 +7,6 @@ internal static class Rebuilding
     private static readonly HashSet<string> WithFewerChanges = ["Firedogs", "FirstRinse", "LectureTheatre"];
     private static readonly HashSet<string> WithFewerColours =
     [
-        "BellLoft",
         "CharcoalRun",
         "DripLane",
         "Firedogs",
