@@ -8,7 +8,6 @@ internal static class Rebuilding
     private static readonly HashSet<string> WithFewerColours =
     [
         "CharcoalRun",
-        "DripLane",
         "Firedogs",
         "KilnHatch",
         "LectureTheatre",
