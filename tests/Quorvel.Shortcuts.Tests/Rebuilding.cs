@@ -4,14 +4,8 @@ namespace Quorvel.Shortcuts.Tests;
 internal static class Rebuilding
 {
     // Take a room out of each list once it holds.
-    private static readonly HashSet<string> WithFewerChanges = ["Firedogs", "FirstRinse", "LectureTheatre"];
-    private static readonly HashSet<string> WithFewerColours =
-    [
-        "CharcoalRun",
-        "Firedogs",
-        "KilnHatch",
-        "LectureTheatre",
-    ];
+    private static readonly HashSet<string> WithFewerChanges = ["FirstRinse", "LectureTheatre"];
+    private static readonly HashSet<string> WithFewerColours = ["CharcoalRun", "KilnHatch", "LectureTheatre"];
 
     public static bool PassesWithFewerChanges(Route route) => WithFewerChanges.Contains(ShortcutSearch.RoomOf(route));
 
