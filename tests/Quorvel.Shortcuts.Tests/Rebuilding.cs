@@ -5,7 +5,7 @@ internal static class Rebuilding
 {
     // Take a room out of each list once it holds.
     private static readonly HashSet<string> WithFewerChanges = ["FirstRinse", "LectureTheatre"];
-    private static readonly HashSet<string> WithFewerColours = ["DripLane"];
+    private static readonly HashSet<string> WithFewerColours = [];
 
     public static bool PassesWithFewerChanges(Route route) => WithFewerChanges.Contains(ShortcutSearch.RoomOf(route));
 

@@ -99,6 +99,7 @@ public static class ShortcutSearch
                 leftOut.Add(change);
         }
         var searching = options with { Tick = Watch, InPlaceOf = instead, LeftOut = leftOut };
+        string? found = null;
         using (pilot = new Pilot(searching))
         {
             var words = new Words(opening);
@@ -129,10 +130,11 @@ public static class ShortcutSearch
                 string ending = reached.Through
                     ? $"wait until scene {next}\n"
                     : $"walk to door {exit!.doorID}\nenter door {exit.doorID}\nexpect scene {next}\n";
-                string text = log.Finish(ending);
-                return new Shortcut(room, without, seed, text, Replays(text, options));
+                found = log.Finish(ending);
             }
         }
+        // The replay runs a game of its own, so it waits until this one is closed.
+        return new Shortcut(room, without, seed, found, Replays(found, options));
     }
 
     private static Door ExitOf(string room) =>
