@@ -39,6 +39,30 @@ public sealed class ConversationTests
     }
 
     [Fact]
+    public void AFlagSetInMidTalkGivesTheNextTalkItsWordsAndLetsThisOneEnd()
+    {
+        // In the mine the miner is freed the moment the player slides past the wall, which can be mid-talk.
+        using var room = new StoryRoom(
+            Miner
+                + ", { SwitchConversationOnEvent: { triggerType: FreedMiner, conversation: MinerFree, speech: Miner/Voice } }"
+                + ", { name: Freer, EventTriggerer: { triggerType: FreedMiner } }",
+            "One: { say: First., then: Two }\nTwo: { say: Second. }"
+        );
+        room.WalkUntil(Key.D, () => room.Game.Player.Transform.Position.X > 5);
+        room.Press(Key.Space);
+        room.Await(() => room.Speech.IsTalking);
+        Scenes.Find("Freer")!.Require<EventTriggerer>().TriggerEvent();
+
+        Assert.Equal(["First.", "Second."], new[] { room.Read(), room.Read() });
+        room.Game.Run(1);
+        Assert.True(room.IsInPlay && !room.Speech.IsTalking, "the talk never let the player go");
+
+        room.Press(Key.Space);
+        room.Await(() => room.Speech.Line != "Second.");
+        Assert.NotEqual("First.", room.Speech.Line);
+    }
+
+    [Fact]
     public void ABubbleOpensAtTheSizeOfItsLineNotOfTheLastOneItHeld()
     {
         using var room = new StoryRoom(Miner);

@@ -40,6 +40,8 @@ public sealed partial class Speech : Component, ISpeech
     private TutorialIconAppear? tutorialIconAppear;
     private State currentState;
     private float delayTime;
+    private Conversation? nextConversation;
+    private bool hasNextConversation;
 
     public State CurrentState => currentState;
     public bool IsTalking => currentState is State.Speaking or State.GoingToNextLine;
@@ -115,7 +117,15 @@ public sealed partial class Speech : Component, ISpeech
             ZibWasHere.zib.enConversacion = false;
     }
 
-    public void ChangeConversation(Conversation? next) => conversation = next;
+    /// <summary>Gives the next talk these words. A talk under way keeps its own to the end: swapped in mid-line, the
+    /// new graph, never started, would leave the bubble open and the player held for good.</summary>
+    public void ChangeConversation(Conversation? next)
+    {
+        if (IsTalking)
+            (nextConversation, hasNextConversation) = (next, true);
+        else
+            conversation = next;
+    }
 
     public void StartConversation()
     {
@@ -138,6 +148,8 @@ public sealed partial class Speech : Component, ISpeech
         ZibWasHere.zib.enConversacion = false;
         Audio.Play(CloseSound, Object);
         conversation.StopConversation();
+        if (hasNextConversation)
+            (conversation, nextConversation, hasNextConversation) = (nextConversation, null, false);
         CloseBubble();
         currentState = State.Delay;
         delayTime = Time.Now + delayDuration;
