@@ -4,7 +4,7 @@ namespace Quorvel.Shortcuts.Tests;
 internal static class Rebuilding
 {
     // Take a room out of each list once it holds.
-    private static readonly HashSet<string> WithFewerChanges = ["Firedogs", "FirstRinse", "LectureTheatre"];
+    private static readonly HashSet<string> WithFewerChanges = ["Firedogs", "LectureTheatre"];
     private static readonly HashSet<string> WithFewerColours =
     [
         "BellLoft",
