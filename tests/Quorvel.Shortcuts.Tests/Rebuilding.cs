@@ -4,7 +4,7 @@ namespace Quorvel.Shortcuts.Tests;
 internal static class Rebuilding
 {
     // Take a room out of each list once it holds.
-    private static readonly HashSet<string> WithFewerChanges = ["Firedogs", "LectureTheatre"];
+    private static readonly HashSet<string> WithFewerChanges = ["Firedogs"];
     private static readonly HashSet<string> WithFewerColours =
     [
         "BellLoft",
@@ -12,7 +12,6 @@ internal static class Rebuilding
         "DripLane",
         "Firedogs",
         "KilnHatch",
-        "LectureTheatre",
     ];
 
     public static bool PassesWithFewerChanges(Route route) => WithFewerChanges.Contains(ShortcutSearch.RoomOf(route));
