@@ -14,7 +14,7 @@ public sealed class ColourChangeTests
             .. Route
                 .FindAll(Path.Combine(HeadlessGame.ProjectFolder, "tests", "routes"))
                 .Select(Route.Load)
-                .Where(route => route.ChangesColour && !route.HasIncludes && !Rebuilding.PassesWithFewerChanges(route))
+                .Where(route => route.ChangesColour && !route.HasIncludes)
                 .OrderByDescending(route => LeftOutChanges.Choices(route.ColourChanges.Count, leftOut).Count())
                 .Select(route => (string[])["play", route.FilePath, "--without-each", $"{leftOut}"]),
         ];

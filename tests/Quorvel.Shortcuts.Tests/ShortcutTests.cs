@@ -18,7 +18,6 @@ public sealed class ShortcutTests
         [
             .. ShortcutSearch
                 .RoomRoutes(HeadlessGame.GameContent())
-                .Where(route => !Rebuilding.PassesWithFewerColours(route))
                 .SelectMany(route =>
                     route.ColoursChosen.Select(colour =>
                         (string[])
