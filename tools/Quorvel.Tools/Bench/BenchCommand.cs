@@ -4,33 +4,44 @@ using System.Text.Json.Nodes;
 namespace Quorvel.Tools;
 
 /// <summary>
-/// `bench [route] [--game FOLDER]`: measures the whole game, or the rooms of one route, and prints each figure for
-/// its worst room. A bare window on the same libraries is measured in the same run, each time just before the game
-/// is, and each figure that depends on the machine is given also as a ratio to it, so that other work on the machine
-/// cancels out. FOLDER holds the program to start (a published one, say); by default the one built beside the tools.
+/// `bench [route] [--game FOLDER] [--start-only]`: measures the whole game, or the rooms of one route, and prints
+/// each figure for its worst room; with --start-only, only the first picture, with each start's figures. A bare
+/// window on the same libraries is measured in the same run, each time just before the game is, and each figure that
+/// depends on the machine is given also as a ratio to it, so that other work on the machine cancels out. FOLDER holds
+/// the program to start (a published one, say); by default the game project's own build.
 /// </summary>
 internal static class BenchCommand
 {
-    private const string Usage = "Usage: bench [route] [--game FOLDER]";
+    private const string Usage = "Usage: bench [route] [--game FOLDER] [--start-only]";
     private const int Starts = 5;
 
     public static int Run(string[] words)
     {
-        var (routePath, gameFolder) = Read(words);
-        var files = HeadlessGame.GameContent();
-        var route = Route.Load(routePath);
+        var (routePath, gameFolder, startOnly) = Read(words);
         var figures = new Figures();
         var starts = new StartMeter(gameFolder);
         List<double> firstPictures = [],
+            bareFirstPictures = [],
             overBare = [];
         for (int i = 0; i < Starts; i++)
         {
-            var bare = StartMeter.Bare();
+            bareFirstPictures.Add((double)StartMeter.Bare()["first_picture_ms"]!);
             firstPictures.Add(starts.Game());
-            overBare.Add(firstPictures[^1] / (double)bare["first_picture_ms"]!);
+            overBare.Add(firstPictures[^1] / bareFirstPictures[^1]);
         }
         figures.NoteRatio("first_picture", "", Figures.Percentile(overBare, 0.5));
+        figures.Set("first_picture_ms", Figures.Percentile(firstPictures, 0.5));
+        if (startOnly)
+        {
+            // Each pair, so that a reader can see how far the runs spread.
+            figures.Set("first_pictures_ms", Series(firstPictures));
+            figures.Set("bare_first_pictures_ms", Series(bareFirstPictures));
+            figures.Set("over_bare", Series(overBare));
+            return Print(figures);
+        }
 
+        var files = HeadlessGame.GameContent();
+        var route = Route.Load(routePath);
         var ticks = new TickMeter();
         var warmUp = new PlayOptions(files);
         foreach (var options in (PlayOptions[])[warmUp, warmUp with { Lockstep = false, Tick = ticks.Measure }])
@@ -44,7 +55,6 @@ internal static class BenchCommand
         ticks.Report(figures);
         foreach (string room in ticks.Rooms)
             new RoomMeter(files, room).Report(figures);
-        figures.Set("first_picture_ms", Figures.Percentile(firstPictures, 0.5));
         figures.Set("resident_mb", FrameMeter.ResidentMegabytes);
 
         var last = StartMeter.Bare();
@@ -52,25 +62,35 @@ internal static class BenchCommand
         figures.NoteRatio("resident", "", figures["resident_mb"] / (double)last["resident_mb"]!);
         // A room change's longest tick, in frames of the bare window.
         figures.NoteRatio("door_hitch", "", figures["door_hitch_ms"] / (double)last["frame_p95_ms"]!);
+        return Print(figures);
+    }
+
+    private static JsonArray Series(List<double> values) => [.. values.Select(x => JsonValue.Create(Math.Round(x, 2)))];
+
+    private static int Print(Figures figures)
+    {
         Console.WriteLine(figures.ToJson().ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
         return 0;
     }
 
-    private static (string Route, string Game) Read(string[] words)
+    private static (string Route, string Game, bool StartOnly) Read(string[] words)
     {
         var arguments = new Arguments(words, Usage);
         string route = Path.Combine(HeadlessGame.ProjectFolder, "tests", "routes", "complete.route");
         string game = StartMeter.BuiltGame;
+        bool startOnly = false;
         while (!arguments.AtEnd)
         {
             string word = arguments.Next();
             if (word == "--game")
                 game = arguments.Next("a folder");
+            else if (word == "--start-only")
+                startOnly = true;
             else if (word.StartsWith('-'))
                 throw arguments.Refuse($"Unknown option '{word}'.");
             else
                 route = word;
         }
-        return (route, game);
+        return (route, game, startOnly);
     }
 }

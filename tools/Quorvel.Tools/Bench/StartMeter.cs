@@ -10,8 +10,20 @@ internal sealed partial class StartMeter(string gameFolder)
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    /// <summary>The built game, which the tools are built beside.</summary>
-    public static string BuiltGame => AppContext.BaseDirectory;
+    /// <summary>
+    /// The built game, as `dotnet run` starts it: the game project's own output, built in the same way as the tools,
+    /// which holds its libraries compiled ahead. The copy built beside the tools does not.
+    /// </summary>
+    public static string BuiltGame
+    {
+        get
+        {
+            string tools = Path.Combine(HeadlessGame.ProjectFolder, "tools", "Quorvel.Tools");
+            string output = Path.GetRelativePath(tools, AppContext.BaseDirectory);
+            string game = Path.Combine(HeadlessGame.ProjectFolder, "src", "Quorvel.Desktop", output);
+            return Directory.Exists(game) ? game : AppContext.BaseDirectory;
+        }
+    }
 
     [GeneratedRegex(@"First picture after (\d+) ms")]
     private static partial Regex FirstPicture();
