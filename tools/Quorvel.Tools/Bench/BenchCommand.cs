@@ -4,32 +4,42 @@ using System.Text.Json.Nodes;
 namespace Quorvel.Tools;
 
 /// <summary>
-/// `bench [route] [--game FOLDER]`: measures the whole game, or the rooms of one route, and prints each figure for
-/// its worst room. A bare window on the same libraries is measured in the same run, each time just before the game
-/// is, and each figure that depends on the machine is given also as a ratio to it, so that other work on the machine
-/// cancels out. FOLDER holds the program to start (a published one, say); by default the one built beside the tools.
+/// `bench [route] [--game FOLDER] [--start-only]`: measures the whole game, or the rooms of one route, and prints each
+/// figure for its worst room. A bare window on the same libraries is measured in the same run, each time just before
+/// the game is, and each figure that depends on the machine is given also as a ratio to it, so that other work on the
+/// machine cancels out. FOLDER holds the program to start (a published one, say); by default the one built beside the
+/// tools. `--start-only` measures the first picture alone, and prints each pair of starts.
 /// </summary>
 internal static class BenchCommand
 {
-    private const string Usage = "Usage: bench [route] [--game FOLDER]";
+    private const string Usage = "Usage: bench [route] [--game FOLDER] [--start-only]";
     private const int Starts = 5;
 
     public static int Run(string[] words)
     {
-        var (routePath, gameFolder) = Read(words);
+        var (routePath, gameFolder, startOnly) = Read(words);
         var files = HeadlessGame.GameContent();
         var route = Route.Load(routePath);
         var figures = new Figures();
         var starts = new StartMeter(gameFolder);
         List<double> firstPictures = [],
+            bares = [],
             overBare = [];
         for (int i = 0; i < Starts; i++)
         {
-            var bare = StartMeter.Bare();
+            bares.Add((double)StartMeter.Bare()["first_picture_ms"]!);
             firstPictures.Add(starts.Game());
-            overBare.Add(firstPictures[^1] / (double)bare["first_picture_ms"]!);
+            overBare.Add(firstPictures[^1] / bares[^1]);
         }
         figures.NoteRatio("first_picture", "", Figures.Percentile(overBare, 0.5));
+        if (startOnly)
+        {
+            figures.Set("first_picture_ms", Figures.Percentile(firstPictures, 0.5));
+            figures.Set("bare_first_picture_ms", Figures.Percentile(bares, 0.5));
+            // Each start of the game over the bare window's just before it.
+            figures.Set("pairs", new JsonArray([.. firstPictures.Zip(bares, (game, bare) => $"{game:F0}/{bare:F0}")]));
+            return Print(figures);
+        }
 
         var ticks = new TickMeter();
         var warmUp = new PlayOptions(files);
@@ -52,25 +62,33 @@ internal static class BenchCommand
         figures.NoteRatio("resident", "", figures["resident_mb"] / (double)last["resident_mb"]!);
         // A room change's longest tick, in frames of the bare window.
         figures.NoteRatio("door_hitch", "", figures["door_hitch_ms"] / (double)last["frame_p95_ms"]!);
+        return Print(figures);
+    }
+
+    private static int Print(Figures figures)
+    {
         Console.WriteLine(figures.ToJson().ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
         return 0;
     }
 
-    private static (string Route, string Game) Read(string[] words)
+    private static (string Route, string Game, bool StartOnly) Read(string[] words)
     {
         var arguments = new Arguments(words, Usage);
         string route = Path.Combine(HeadlessGame.ProjectFolder, "tests", "routes", "complete.route");
         string game = StartMeter.BuiltGame;
+        bool startOnly = false;
         while (!arguments.AtEnd)
         {
             string word = arguments.Next();
             if (word == "--game")
                 game = arguments.Next("a folder");
+            else if (word == "--start-only")
+                startOnly = true;
             else if (word.StartsWith('-'))
                 throw arguments.Refuse($"Unknown option '{word}'.");
             else
                 route = word;
         }
-        return (route, game);
+        return (route, game, startOnly);
     }
 }
