@@ -26,7 +26,30 @@ public sealed partial class SoundStage(ContentLibrary content)
     internal AudioListener? Listener { get; set; }
     internal AudioMixer Mixer { get; } = new();
 
-    private SoundLibrary Library => field ??= ReadLibrary();
+    private readonly List<Action> settingsMeanwhile = [];
+    private Task<SoundLibrary>? readAhead;
+    private SoundLibrary? library;
+
+    private SoundLibrary Library
+    {
+        get
+        {
+            if (library is null)
+            {
+                library = ReadLibrary();
+                settingsMeanwhile.ForEach(setting => setting());
+                settingsMeanwhile.Clear();
+            }
+            return library;
+        }
+    }
+
+    /// <summary>
+    /// Reads the sounds on a worker, so that the start of the game does not wait for all of them: volumes and switches
+    /// set meanwhile wait for them instead, and the first sound wanted takes them. A fault in the files is reported
+    /// then, all the same.
+    /// </summary>
+    public void ReadAhead() => readAhead ??= Task.Run(() => SoundLibrary.Of(content));
 
     internal void Play(string? eventName, SceneObject? emitter, Action<SoundNotice>? onEnd)
     {
@@ -132,11 +155,20 @@ public sealed partial class SoundStage(ContentLibrary content)
         return clip;
     }
 
+    /// <summary>Keeps a setting for when the sounds are in, while a worker still reads them.</summary>
+    private bool Meanwhile(Action setting)
+    {
+        if (library is not null || readAhead is not { IsCompleted: false })
+            return false;
+        settingsMeanwhile.Add(setting);
+        return true;
+    }
+
     private SoundLibrary ReadLibrary()
     {
         try
         {
-            return SoundLibrary.Of(content);
+            return readAhead?.GetAwaiter().GetResult() ?? SoundLibrary.Of(content);
         }
         catch (ContentException problem)
         {
