@@ -10,6 +10,7 @@ public sealed partial class GameManager
     private const string MenuCanvasName = "MenuCanvas";
 
     /// <summary>The menus' template; empty for a game without them.</summary>
+    [TemplateName]
     public string menuCanvasPrefab = "";
 
     private AssetRequest<Template>? menuCanvasRead;
