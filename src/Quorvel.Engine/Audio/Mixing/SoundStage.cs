@@ -26,31 +26,6 @@ public sealed partial class SoundStage(ContentLibrary content)
     internal AudioListener? Listener { get; set; }
     internal AudioMixer Mixer { get; } = new();
 
-    private readonly List<Action> settingsMeanwhile = [];
-    private Task<SoundLibrary>? readAhead;
-    private SoundLibrary? library;
-
-    private SoundLibrary Library
-    {
-        get
-        {
-            if (library is null)
-            {
-                library = ReadLibrary();
-                settingsMeanwhile.ForEach(setting => setting());
-                settingsMeanwhile.Clear();
-            }
-            return library;
-        }
-    }
-
-    /// <summary>
-    /// Reads the sounds on a worker, so that the start of the game does not wait for all of them: volumes and switches
-    /// set meanwhile wait for them instead, and the first sound wanted takes them. A fault in the files is reported
-    /// then, all the same.
-    /// </summary>
-    public void ReadAhead() => readAhead ??= Task.Run(() => SoundLibrary.Of(content));
-
     internal void Play(string? eventName, SceneObject? emitter, Action<SoundNotice>? onEnd)
     {
         if (Find(eventName) is not { } posted)
@@ -153,28 +128,6 @@ public sealed partial class SoundStage(ContentLibrary content)
         if (clip is null)
             ReportUnknown($"sound event '{eventName}'");
         return clip;
-    }
-
-    /// <summary>Keeps a setting for when the sounds are in, while a worker still reads them.</summary>
-    private bool Meanwhile(Action setting)
-    {
-        if (library is not null || readAhead is not { IsCompleted: false })
-            return false;
-        settingsMeanwhile.Add(setting);
-        return true;
-    }
-
-    private SoundLibrary ReadLibrary()
-    {
-        try
-        {
-            return readAhead?.GetAwaiter().GetResult() ?? SoundLibrary.Of(content);
-        }
-        catch (ContentException problem)
-        {
-            Log.Error($"{problem.Message}; playing on without sound");
-            return new SoundLibrary();
-        }
     }
 
     private void ReportUnknown(string what)
