@@ -46,8 +46,8 @@ public sealed class Runtime : IDisposable
     internal SceneDirector Director { get; }
 
     /// <summary>
-    /// Reads the first scene on a worker while the program opens the display that will show it, so that
-    /// <see cref="Begin"/> finds it read and its art already being parsed.
+    /// Reads the first scene and the sounds on workers while the program opens the display that will show it, so that
+    /// <see cref="Begin"/> finds them read and the scene's art already being parsed.
     /// </summary>
     public void ReadAhead(string? scene = null)
     {
@@ -55,6 +55,11 @@ public sealed class Runtime : IDisposable
         var content = Content;
         string name = scene ?? content.Build.NameAt(0);
         firstScene = Task.Run(() => content.Load<SceneAsset>(name));
+        Sound.ReadAhead();
+        // The first scene of a build mostly leads straight on to the next, whose templates and art are then waiting.
+        // A fault in it is reported when it is asked for.
+        if (scene is null && content.Build.Entries.FirstOrDefault(entry => entry.Index == 1) is { } next)
+            _ = Task.Run(() => content.Load<SceneAsset>(next.Name));
     }
 
     /// <summary>Loads the first scene of the run: the named one, or else build index 0.</summary>

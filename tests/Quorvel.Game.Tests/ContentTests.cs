@@ -24,4 +24,21 @@ public sealed class ContentTests
         Assert.Contains("Silent.yaml:2: 'Dawn' plays once", problems);
         Assert.DoesNotContain("Fine.yaml", problems);
     }
+
+    [Fact]
+    public void CheckFindsAMenuCanvasThatDoesNotExist()
+    {
+        var files = HeadlessGame
+            .GameContent()
+            .Add(
+                "templates/Manager.yaml",
+                "use: Core/GameManager\nGameManager: { menuCanvasPrefab: Interface/MenuCanvass }"
+            );
+        using var game = new HeadlessGame(files);
+
+        string problems = string.Join('\n', ContentAudit.Run(game.Runtime.Content));
+
+        Assert.Contains("Manager.yaml:2: there is no template 'Interface/MenuCanvass'", problems);
+        Assert.DoesNotContain("'Interface/MenuCanvas'", problems);
+    }
 }

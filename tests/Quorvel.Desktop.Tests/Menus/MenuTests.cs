@@ -102,6 +102,22 @@ public sealed class MenuTests : MenuTest
         Assert.Equal(("90%", 0.905f), (LabelOf("Music/Value"), Save.MusicVolume));
     }
 
+    [Theory, InlineData("Chinese", "chinese"), InlineData("Japanese", "japanese")]
+    public void ChineseAndJapaneseChosenInTheMenusTakeTheirFonts(string item, string language)
+    {
+        Pause();
+        Choose("ToOptions", "ToLanguage", item);
+        Assert.Equal(LocalizedText.Instance.GetLocalisedString("OptionLanguage"), LabelOf("Heading"));
+        Assert.Contains(LabelOf("Heading"), character => character >= 0x3000);
+
+        // The boot scene's table, which has the fonts to swap in, and no other.
+        var texts = Assert.Single(Scenes.FindAll<LocalizedText>());
+        Font body = Assets.Load<Font>("Body"),
+            heading = Assets.Load<Font>("Heading");
+        Assert.Equal((language, language), (texts.Language, Font.Language));
+        Assert.Equal([body, body, heading], texts.GetChineseFonts());
+    }
+
     [Fact]
     public void TheLanguageScreenOpensOnTheLanguageInUse()
     {

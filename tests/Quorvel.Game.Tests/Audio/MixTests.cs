@@ -47,6 +47,19 @@ public sealed class MixTests
     }
 
     [Fact]
+    public void AVolumeSetWhileTheSoundsAreStillBeingReadHoldsOnceTheyAreIn()
+    {
+        using var game = TestGame.Bare("", Tones);
+        var recorder = new Recorder(game);
+        game.Runtime.Sound.ReadAhead();
+        Audio.SetParameter(SoundGroups.Music, SoundParameter.Volume, 0.5f);
+        Audio.Play("Tune");
+        float half = Recorder.Level(recorder.Settled());
+        Audio.SetParameter(SoundGroups.Music, SoundParameter.Volume, 1);
+        Assert.Equal(0.5f, half / Recorder.Level(recorder.Settled()), 0.01f);
+    }
+
+    [Fact]
     public void SnapshotsDuckSilenceAndBlend()
     {
         using var game = TestGame.Bare("children: [{ use: Audio/Level }]", Tones);

@@ -13,12 +13,7 @@ public sealed partial class SoundStage
     private int lastVoice;
 
     /// <summary>Makes the run audible. The caller pulls samples from the result, on any one thread.</summary>
-    public Synthesiser Connect()
-    {
-        // Read ahead while the window opens. A fault in the files is reported when the first sound is wanted.
-        _ = Task.Run(() => SoundLibrary.Of(content));
-        return output ??= new Synthesiser();
-    }
+    public Synthesiser Connect() => output ??= new Synthesiser();
 
     /// <summary>Sound runs on real time, whatever the time scale.</summary>
     internal void Tick(float seconds)

@@ -15,7 +15,7 @@ public sealed partial class SoundStage
 
     internal void SetSwitch(string? eventName, string value, SceneObject? emitter)
     {
-        if (Find(eventName) is not { } posted)
+        if (Meanwhile(() => SetSwitch(eventName, value, emitter)) || Find(eventName) is not { } posted)
             return;
 
         if (!posted.Choices.TryGetValue(value, out SoundClip? choice))
@@ -31,6 +31,8 @@ public sealed partial class SoundStage
 
     internal void SetParameter(string? eventName, SoundParameter parameter, float value, SceneObject? emitter)
     {
+        if (Meanwhile(() => SetParameter(eventName, parameter, value, emitter)))
+            return;
         if (Find(eventName) is not { } posted || float.IsNaN(value))
             return;
 

@@ -26,8 +26,6 @@ public sealed partial class SoundStage(ContentLibrary content)
     internal AudioListener? Listener { get; set; }
     internal AudioMixer Mixer { get; } = new();
 
-    private SoundLibrary Library => field ??= ReadLibrary();
-
     internal void Play(string? eventName, SceneObject? emitter, Action<SoundNotice>? onEnd)
     {
         if (Find(eventName) is not { } posted)
@@ -130,19 +128,6 @@ public sealed partial class SoundStage(ContentLibrary content)
         if (clip is null)
             ReportUnknown($"sound event '{eventName}'");
         return clip;
-    }
-
-    private SoundLibrary ReadLibrary()
-    {
-        try
-        {
-            return SoundLibrary.Of(content);
-        }
-        catch (ContentException problem)
-        {
-            Log.Error($"{problem.Message}; playing on without sound");
-            return new SoundLibrary();
-        }
     }
 
     private void ReportUnknown(string what)

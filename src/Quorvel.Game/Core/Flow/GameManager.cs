@@ -3,7 +3,6 @@ namespace Quorvel.Game;
 /// <summary>The persistent root of a running game: it sets up each scene, and knows the player and the level graph.</summary>
 public sealed partial class GameManager : Component
 {
-    private const string MenuCanvasName = "MenuCanvas";
     private const string FixedCanvasesName = "FixedCanvases";
     private static readonly Vector3 OutOfSight = new(-9999, -9999, 0);
 
@@ -12,7 +11,6 @@ public sealed partial class GameManager : Component
 
     public BuildType buildType = BuildType.Debug;
     public LevelMap levelMap = null!;
-    public Template? menuCanvasPrefab;
     public Template audioManagerPrefab = null!;
     public Material NormalSpriteMaterial = null!;
     public Material MaskedSpriteMaterial = null!;
@@ -54,6 +52,8 @@ public sealed partial class GameManager : Component
     /// <summary>Called by every player that starts. One carried over from the last scene stays, and the newcomer goes.</summary>
     public void SetPlayer(SceneObject newcomer)
     {
+        // From here on the pause can be opened.
+        ShowMenuCanvas(evenUnread: true);
         // A player who died on the way here has no death left to reload them.
         if (Player.IsLive() && (!Player.dontDestroyOnLoad || Player.playerState == PlayerNew.PlayerState.isDead))
             Player.Object.DestroyNow();
@@ -92,7 +92,7 @@ public sealed partial class GameManager : Component
         Instance = this;
         Object.KeepAcrossLoads();
         Cursor.Visible = false;
-        ShowMenuCanvas();
+        StartRoutine(ReadMenuCanvas());
         _vantorAnalyticsIntegration.Start();
         audioManagerPrefab.Instantiate();
         ShareMaterials();
@@ -102,25 +102,16 @@ public sealed partial class GameManager : Component
 
     protected override void OnSceneLoaded()
     {
-        if (Instance == this)
-            Setup();
+        if (Instance != this)
+            return;
+        Setup();
+        ShowMenuCanvas(evenUnread: false);
     }
 
     protected override void OnApplicationQuit()
     {
         if (Player.IsLive())
             _sceneManager.Quit(Player.Transform.Position2D);
-    }
-
-    private void ShowMenuCanvas()
-    {
-        if (menuCanvasPrefab is null || Scenes.Find(MenuCanvasName).IsLive())
-            return;
-
-        var menus = menuCanvasPrefab.Instantiate();
-        menus.Name = MenuCanvasName;
-        menus.KeepAcrossLoads();
-        menus.SetActive(true);
     }
 
     private void ShareMaterials()

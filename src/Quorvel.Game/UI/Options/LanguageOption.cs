@@ -6,6 +6,9 @@ public sealed class LanguageOption : Component
     /// <summary>As the language table's header spells it.</summary>
     public string language = "";
 
+    /// <summary>The language table lives apart from the menus, for the whole run, so the button reaches it here.</summary>
+    public void Choose() => LocalizedText.Instance.SwitchLanguage(language);
+
     protected override void OnEnable()
     {
         if (LocalizedText.Instance.Language == language)
