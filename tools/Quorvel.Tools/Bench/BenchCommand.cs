@@ -4,20 +4,28 @@ using System.Text.Json.Nodes;
 namespace Quorvel.Tools;
 
 /// <summary>
-/// `bench [route] [--game FOLDER]`: measures the whole game, or the rooms of one route, and prints each figure for
-/// its worst room. A bare window on the same libraries is measured in the same run, each time just before the game
+/// `bench [route] [--game FOLDER] [--room NAME]...`: measures the whole game, or the rooms of one route, and prints
+/// each figure for its worst room; with `--room`, only the frames and ticks of the rooms named, which is quick. A bare window on the same libraries is measured in the same run, each time just before the game
 /// is, and each figure that depends on the machine is given also as a ratio to it, so that other work on the machine
 /// cancels out. FOLDER holds the program to start (a published one, say); by default the one built beside the tools.
 /// </summary>
 internal static class BenchCommand
 {
-    private const string Usage = "Usage: bench [route] [--game FOLDER]";
+    private const string Usage = "Usage: bench [route] [--game FOLDER] [--room NAME]...";
     private const int Starts = 5;
 
     public static int Run(string[] words)
     {
-        var (routePath, gameFolder) = Read(words);
+        var (routePath, gameFolder, rooms) = Read(words);
         var files = HeadlessGame.GameContent();
+        if (rooms.Count > 0)
+        {
+            var measured = new Figures();
+            foreach (string room in rooms)
+                new RoomMeter(files, room).Report(measured);
+            Print(measured);
+            return 0;
+        }
         var route = Route.Load(routePath);
         var figures = new Figures();
         var starts = new StartMeter(gameFolder);
@@ -52,25 +60,31 @@ internal static class BenchCommand
         figures.NoteRatio("resident", "", figures["resident_mb"] / (double)last["resident_mb"]!);
         // A room change's longest tick, in frames of the bare window.
         figures.NoteRatio("door_hitch", "", figures["door_hitch_ms"] / (double)last["frame_p95_ms"]!);
-        Console.WriteLine(figures.ToJson().ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+        Print(figures);
         return 0;
     }
 
-    private static (string Route, string Game) Read(string[] words)
+    private static void Print(Figures figures) =>
+        Console.WriteLine(figures.ToJson().ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+
+    private static (string Route, string Game, List<string> Rooms) Read(string[] words)
     {
         var arguments = new Arguments(words, Usage);
         string route = Path.Combine(HeadlessGame.ProjectFolder, "tests", "routes", "complete.route");
         string game = StartMeter.BuiltGame;
+        List<string> rooms = [];
         while (!arguments.AtEnd)
         {
             string word = arguments.Next();
             if (word == "--game")
                 game = arguments.Next("a folder");
+            else if (word == "--room")
+                rooms.Add(arguments.Next("a room"));
             else if (word.StartsWith('-'))
                 throw arguments.Refuse($"Unknown option '{word}'.");
             else
                 route = word;
         }
-        return (route, game);
+        return (route, game, rooms);
     }
 }

@@ -8,6 +8,9 @@ public sealed class Batcher(Atlas atlas)
     private readonly List<Raster> chosen = [];
     private readonly List<Batch> batches = [];
 
+    /// <summary>The batches that the latest <see cref="Build"/> gave.</summary>
+    public ReadOnlySpan<Batch> Latest => CollectionsMarshal.AsSpan(batches);
+
     /// <summary>The batches of the latest frame, in order. Fills in the atlas coordinates of its vertices.</summary>
     public ReadOnlySpan<Batch> Build(Drawing drawing)
     {
