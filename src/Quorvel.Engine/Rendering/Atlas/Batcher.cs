@@ -5,6 +5,7 @@ namespace Quorvel.Engine;
 /// <summary>Finds each piece of a draw list its place in the atlas and joins neighbours into batches.</summary>
 public sealed class Batcher(Atlas atlas)
 {
+    private readonly Occlusion occlusion = new();
     private readonly List<Raster> chosen = [];
     private readonly List<Batch> batches = [];
 
@@ -30,6 +31,11 @@ public sealed class Batcher(Atlas atlas)
         for (int pass = 0; pass < list.Passes.Length; pass++)
         {
             int first = list.Passes[pass].FirstPiece;
+            occlusion.Trim(
+                list,
+                list.Passes[pass],
+                CollectionsMarshal.AsSpan(chosen).Slice(first, list.Passes[pass].PieceCount)
+            );
             for (int i = first; i < first + list.Passes[pass].PieceCount; i++)
                 Add(list, pass, list.Pieces[i], chosen[i]);
         }
