@@ -34,6 +34,9 @@ public sealed class GlRenderer
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>What the last frame drew, besides its image effects.</summary>
+    public ReadOnlySpan<Batch> Batches => batcher.Latest;
+
     /// <summary>Draws the latest tick's picture; <paramref name="screen"/> stands in for the window.</summary>
     public void Draw(Drawing drawing, RenderTexture? screen = null)
     {

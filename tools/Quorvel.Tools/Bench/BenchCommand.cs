@@ -4,20 +4,28 @@ using System.Text.Json.Nodes;
 namespace Quorvel.Tools;
 
 /// <summary>
-/// `bench [route] [--game FOLDER] [--start-only]`: measures the whole game, or the rooms of one route, and prints
-/// each figure for its worst room; with --start-only, only the first picture, with each start's figures. A bare
+/// `bench [route] [--game FOLDER] [--start-only] [--room NAME]...`: measures the whole game, or the rooms of one
+/// route, and prints each figure for its worst room; with --start-only, only the first picture, with each start's
+/// figures; with `--room`, only the frames and ticks of the rooms named, which is quick. A bare
 /// window on the same libraries is measured in the same run, each time just before the game is, and each figure that
 /// depends on the machine is given also as a ratio to it, so that other work on the machine cancels out. FOLDER holds
 /// the program to start (a published one, say); by default the game project's own build.
 /// </summary>
 internal static class BenchCommand
 {
-    private const string Usage = "Usage: bench [route] [--game FOLDER] [--start-only]";
+    private const string Usage = "Usage: bench [route] [--game FOLDER] [--start-only] [--room NAME]...";
     private const int Starts = 5;
 
     public static int Run(string[] words)
     {
-        var (routePath, gameFolder, startOnly) = Read(words);
+        var (routePath, gameFolder, startOnly, rooms) = Read(words);
+        if (rooms.Count > 0)
+        {
+            var measured = new Figures();
+            foreach (string room in rooms)
+                new RoomMeter(HeadlessGame.GameContent(), room).Report(measured);
+            return Print(measured);
+        }
         var figures = new Figures();
         var starts = new StartMeter(gameFolder);
         List<double> firstPictures = [],
@@ -73,12 +81,13 @@ internal static class BenchCommand
         return 0;
     }
 
-    private static (string Route, string Game, bool StartOnly) Read(string[] words)
+    private static (string Route, string Game, bool StartOnly, List<string> Rooms) Read(string[] words)
     {
         var arguments = new Arguments(words, Usage);
         string route = Path.Combine(HeadlessGame.ProjectFolder, "tests", "routes", "complete.route");
         string game = StartMeter.BuiltGame;
         bool startOnly = false;
+        List<string> rooms = [];
         while (!arguments.AtEnd)
         {
             string word = arguments.Next();
@@ -86,11 +95,13 @@ internal static class BenchCommand
                 game = arguments.Next("a folder");
             else if (word == "--start-only")
                 startOnly = true;
+            else if (word == "--room")
+                rooms.Add(arguments.Next("a room"));
             else if (word.StartsWith('-'))
                 throw arguments.Refuse($"Unknown option '{word}'.");
             else
                 route = word;
         }
-        return (route, game, startOnly);
+        return (route, game, startOnly, rooms);
     }
 }

@@ -98,6 +98,7 @@ public sealed partial class Atlas(ITextureStore store)
             var bitmap = drawing.Rasterise(width, height, isShared ? Margin : 0);
             if (!isShared)
                 raster.Shown = ClearEdges.Shown(bitmap);
+            raster.Opaque = OpaqueRows.Find(bitmap, isShared ? Margin : 0, wraps: repeats);
             return bitmap;
         });
         sizes.Add(raster);

@@ -5,8 +5,12 @@ namespace Quorvel.Engine;
 /// <summary>Finds each piece of a draw list its place in the atlas and joins neighbours into batches.</summary>
 public sealed class Batcher(Atlas atlas)
 {
+    private readonly Occlusion occlusion = new();
     private readonly List<Raster> chosen = [];
     private readonly List<Batch> batches = [];
+
+    /// <summary>The batches that the latest <see cref="Build"/> gave.</summary>
+    public ReadOnlySpan<Batch> Latest => CollectionsMarshal.AsSpan(batches);
 
     /// <summary>The batches of the latest frame, in order. Fills in the atlas coordinates of its vertices.</summary>
     public ReadOnlySpan<Batch> Build(Drawing drawing)
@@ -27,6 +31,11 @@ public sealed class Batcher(Atlas atlas)
         for (int pass = 0; pass < list.Passes.Length; pass++)
         {
             int first = list.Passes[pass].FirstPiece;
+            occlusion.Trim(
+                list,
+                list.Passes[pass],
+                CollectionsMarshal.AsSpan(chosen).Slice(first, list.Passes[pass].PieceCount)
+            );
             for (int i = first; i < first + list.Passes[pass].PieceCount; i++)
                 Add(list, pass, list.Pieces[i], chosen[i]);
         }

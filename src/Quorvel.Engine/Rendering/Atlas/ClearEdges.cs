@@ -47,32 +47,49 @@ internal static class ClearEdges
     /// <summary>Moves the corners of a quad, as <see cref="DrawList.Quad(Texture?, Rect, Rgba)"/> makes one, inwards to what shows.</summary>
     public static void Trim(Span<Vertex> quad, Rect shown)
     {
-        ref var a = ref quad[0];
-        Vertex b = quad[1],
-            d = quad[3];
-        Vector2 from = a.Uv,
-            to = quad[2].Uv;
-        bool isQuad =
-            b.Uv == new Vector2(to.X, from.Y)
-            && d.Uv == new Vector2(from.X, to.Y)
-            && from.X != to.X
-            && from.Y != to.Y
-            && SameColours(a, b)
-            && SameColours(a, d)
-            && SameColours(a, quad[2]);
-        if (!isQuad)
+        if (!IsQuad(quad))
             return;
 
         // Along an axis where the art repeats, all of it shows somewhere.
+        Vector2 from = quad[0].Uv,
+            to = quad[2].Uv;
         Vector2 low = Vector2.Min(from, to),
             high = Vector2.Max(from, to);
         bool onceX = low.X > -Tolerance && high.X < 1 + Tolerance,
             onceY = low.Y > -Tolerance && high.Y < 1 + Tolerance;
-        (low, high) = (
+        MoveEdges(
+            quad,
             new(Clamp(low.X, shown.X, shown.Max.X, onceX), Clamp(low.Y, shown.Y, shown.Max.Y, onceY)),
             new(Clamp(high.X, shown.X, shown.Max.X, onceX), Clamp(high.Y, shown.Y, shown.Max.Y, onceY))
         );
-        Vertex origin = a;
+    }
+
+    /// <summary>
+    /// Whether the four vertices are a rectangle of the texture laid on a parallelogram, one colour all over, so that
+    /// any part of it can be drawn by itself and look the same.
+    /// </summary>
+    public static bool IsQuad(ReadOnlySpan<Vertex> quad)
+    {
+        ref readonly var a = ref quad[0];
+        Vector2 from = a.Uv,
+            to = quad[2].Uv;
+        return quad[1].Uv == new Vector2(to.X, from.Y)
+            && quad[3].Uv == new Vector2(from.X, to.Y)
+            && from.X != to.X
+            && from.Y != to.Y
+            && SameColours(a, quad[1])
+            && SameColours(a, quad[3])
+            && SameColours(a, quad[2]);
+    }
+
+    /// <summary>Moves the edges of such a quad to the part of the texture from <paramref name="low"/> to <paramref name="high"/>.</summary>
+    public static void MoveEdges(Span<Vertex> quad, Vector2 low, Vector2 high)
+    {
+        Vertex origin = quad[0],
+            b = quad[1],
+            d = quad[3];
+        Vector2 from = origin.Uv,
+            to = quad[2].Uv;
         for (int i = 0; i < 4; i++)
         {
             var uv = quad[i].Uv;

@@ -18,6 +18,9 @@ internal sealed class Raster(int width, int height, bool isShared, bool repeats)
     /// <summary>The part of a large picture that is not clear; set by the worker that paints it.</summary>
     public Rect? Shown { get; set; }
 
+    /// <summary>Its band of rows that are opaque from side to side, in texture coordinates; set by its worker.</summary>
+    public (float Low, float High)? Opaque { get; set; }
+
     public uint Handle { get; set; }
     public Vector2 UvOrigin { get; set; }
     public Vector2 UvSize { get; set; } = Vector2.One;

@@ -1,0 +1,71 @@
+using static Quorvel.Graphics.Tests.Studio;
+
+namespace Quorvel.Graphics.Tests;
+
+/// <summary>What an opaque quad hides is not drawn, and the picture is none the worse for it.</summary>
+public class OcclusionTests
+{
+    private static readonly (string, string)[] Art =
+    [
+        (
+            "art/Stripes.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" width="200" height="100"><rect width="200" height="100" fill="#f00"/><rect x="20" width="20" height="100" fill="#0f0"/><rect x="120" width="40" height="100" fill="#0f0"/></svg>"""
+        ),
+        // Solid along its lower three fifths, a hill above.
+        (
+            "art/Hill.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" width="400" height="100"><path d="M0 40 Q200 -40 400 40 V100 H0Z" fill="#fff"/></svg>"""
+        ),
+        // A clear gap from top to bottom, so that no row is opaque.
+        (
+            "art/Comb.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" width="400" height="100"><rect width="199" height="100" fill="#fff"/><rect x="201" width="199" height="100" fill="#fff"/></svg>"""
+        ),
+    ];
+
+    [Theory]
+    [InlineData("Square", 0, 1, true)]
+    [InlineData("Hill", 0, 1, true)]
+    [InlineData("Square", 0, 0.5f, false)]
+    [InlineData("Square", 2, 1, false)]
+    [InlineData("Comb", 0, 1, false)]
+    public void WhatAnOpaqueQuadHidesIsLeftOut(string art, float turn, float opacity, bool hides)
+    {
+        // The twin's cover lets a little through, so that nothing behind it may be left out.
+        var (cut, far, behind) = Photograph(opacity);
+        var (whole, _, _) = Photograph(opacity * 0.995f);
+
+        for (int y = 0; y < cut.Height; y++)
+        for (int x = 0; x < cut.Width; x++)
+            AssertNear(whole[x, y], cut[x, y]);
+        Assert.Equal(hides, far > -9.9f);
+        Assert.Equal(hides, behind);
+
+        (Picture, float FarBottom, bool BehindIsGone) Photograph(float alpha)
+        {
+            using var studio = new Studio(
+                $$"""
+                children:
+                  - { name: Eye, tag: MainCamera, at: [0, 0, -10], Camera: { fieldOfView: 40, backgroundColour: [0, 0, 1] } }
+                  - { at: [0, 0, 10], SpriteRenderer: { sprite: Stripes, size: [40, 20] } }
+                  - { at: [0, -5, 5], SpriteRenderer: { sprite: Square, size: [2, 1], colour: [1, 0, 0] } }
+                  - name: Cover
+                    at: [0, -3.5, 0]
+                    rotation: {{turn}}
+                    SpriteRenderer: { sprite: {{art}}, size: [40, 4], colour: [1, 1, 1, {{alpha}}] }
+                  - { at: [0, -2, -1], SpriteRenderer: { sprite: Square, size: [1, 1], colour: [0, 1, 0] } }
+                """,
+                Art
+            );
+            studio.Take();
+            // Covers are worked out afresh: one that has moved hides what is behind it now.
+            studio["Cover"].Transform.Position += new Vector3(0, 0.5f, 0);
+            var picture = studio.Take();
+
+            var quads = Runtime.Current.Drawing.List.Vertices[..8].ToArray();
+            float bottom = Enumerable.Range(0, 4).Min(i => quads[i].Position.Y);
+            bool isGone = Enumerable.Range(4, 4).All(i => quads[i].Position == quads[4].Position);
+            return (picture, bottom, isGone);
+        }
+    }
+}
