@@ -31,21 +31,21 @@ internal static class BenchCommand
         }
         figures.NoteRatio("first_picture", "", Figures.Percentile(overBare, 0.5));
 
+        // The first play is drawn as a window would draw it, and warms up the code for the timed one.
         var ticks = new TickMeter();
-        var warmUp = new PlayOptions(files);
-        foreach (var options in (PlayOptions[])[warmUp, warmUp with { Lockstep = false, Tick = ticks.Measure }])
+        using (var held = new ResidentMeter())
         {
-            if (RoutePlayer.Play(route, options).Failure is { } failure)
-            {
-                Console.Error.WriteLine(failure);
+            if (!Played(route, new PlayOptions(files) { Tick = held.Tick }))
                 return 1;
-            }
+            // With the last room's pictures still in the display's memory.
+            figures.Set("resident_mb", FrameMeter.ResidentMegabytes);
         }
+        if (!Played(route, new PlayOptions(files) { Lockstep = false, Tick = ticks.Measure }))
+            return 1;
         ticks.Report(figures);
         foreach (string room in ticks.Rooms)
             new RoomMeter(files, room).Report(figures);
         figures.Set("first_picture_ms", Figures.Percentile(firstPictures, 0.5));
-        figures.Set("resident_mb", FrameMeter.ResidentMegabytes);
 
         var last = StartMeter.Bare();
         figures.Set("bare_window", last);
@@ -54,6 +54,14 @@ internal static class BenchCommand
         figures.NoteRatio("door_hitch", "", figures["door_hitch_ms"] / (double)last["frame_p95_ms"]!);
         Console.WriteLine(figures.ToJson().ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
         return 0;
+    }
+
+    private static bool Played(Route route, PlayOptions options)
+    {
+        if (RoutePlayer.Play(route, options).Failure is not { } failure)
+            return true;
+        Console.Error.WriteLine(failure);
+        return false;
     }
 
     private static (string Route, string Game) Read(string[] words)
