@@ -105,6 +105,7 @@ public class PixelTests
     [InlineData("rotation: 30, ", "")]
     [InlineData("", "material: { textureScale: [2, 1] }")]
     [InlineData("", "material: { textureScale: [1, 2] }")]
+    [InlineData("", "material: { shader: Own }")] // kept whole on screen, but its texture holds only what shows
     public void LargeArtIsDrawnOnlyWhereItShowsAndLooksTheSame(string place, string fields)
     {
         // The twin has a speck in its lower left corner, so that nothing of it is clear enough to leave out.
@@ -124,7 +125,8 @@ public class PixelTests
         {
             using var studio = new Studio(
                 $"children: [{{ {PlainCamera} }}, {{ {place}SpriteRenderer: {{ sprite: Corner, {fields} }} }}]",
-                ("art/Corner.svg", art)
+                ("art/Corner.svg", art),
+                ("shaders/Own.glsl", "vec4 shade() { return tinted(); }")
             );
             studio.Resize(1280, 640);
             return studio.Take();

@@ -16,6 +16,8 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        // As the game does: bench sets the game and the bare window beside each other on the same heap.
+        NativeHeap.Configure();
         if (arguments.Length == 0 || !Commands.TryGetValue(arguments[0], out var command))
         {
             Console.Error.WriteLine($"Usage: Quorvel.Tools <{string.Join(" | ", Commands.Keys)}> ...");

@@ -21,7 +21,7 @@ public sealed class GlRenderer
     /// <param name="isExact">See <see cref="Atlas.IsExact"/>.</param>
     public GlRenderer(GL gl, bool isExact = false)
     {
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.Configure();
         this.gl = gl;
         textures = new GlTextures(gl);
         atlas = new Atlas(textures) { IsExact = isExact };

@@ -36,9 +36,23 @@ public static class Physics
         List<CastHit> hits
     ) => LineCastAll(origin, origin + Vector2.Normalize(direction) * Math.Min(distance, LongestRay), layers, hits);
 
-    /// <summary>The nearest hit, or a miss.</summary>
-    public static CastHit RayCast(Vector2 origin, Vector2 direction, float distance, LayerMask layers) =>
-        RayCastAll(origin, direction, distance, layers, Queries.SpareHits) is [var nearest, ..] ? nearest : default;
+    /// <summary>
+    /// The nearest hit, or a miss: the first of <see cref="RayCastAll"/> that <paramref name="take"/> takes, if
+    /// given. Unlike that list, it costs no more for all that lies beyond the hit.
+    /// </summary>
+    public static CastHit RayCast(
+        Vector2 origin,
+        Vector2 direction,
+        float distance,
+        LayerMask layers,
+        Func<Collider, bool>? take = null
+    ) =>
+        Queries.CastNearest(
+            origin,
+            origin + Vector2.Normalize(direction) * Math.Min(distance, LongestRay),
+            layers,
+            take
+        );
 
     public static bool Overlaps(Bounds area, LayerMask layers) =>
         OverlapArea(area, layers, Queries.SpareColliders).Count > 0;

@@ -15,15 +15,21 @@ internal sealed class PhysicsQueries
     private readonly List<CastHit> crossings = [];
     private readonly QueryReportFixtureDelegate noteNearby;
     private readonly RayCastReportFixtureDelegate noteCrossing;
+    private readonly RayCastReportFixtureDelegate noteNearest;
+
+    // What the nearest cast under way looks for, and the best it has found.
+    private LayerMask nearestLayers;
+    private Func<Collider, bool>? accepts;
+    private CastHit nearest;
 
     public PhysicsQueries(World world)
     {
         this.world = world;
         noteNearby = NoteNearby;
         noteCrossing = NoteCrossing;
+        noteNearest = NoteNearest;
     }
 
-    public List<CastHit> SpareHits { get; } = [];
     public List<Collider> SpareColliders { get; } = [];
 
     public void Cast(Vector2 from, Vector2 to, LayerMask layers, List<CastHit> hits)
@@ -38,6 +44,20 @@ internal sealed class PhysicsQueries
         foreach (var hit in crossings)
             if (layers.Contains(hit.Collider!.Object.Layer) && !Lists(hits, hit.Collider) && IsOnOutline(hit))
                 hits.Add(hit with { Distance = hit.Fraction * length });
+    }
+
+    /// <summary>
+    /// The first hit of <see cref="Cast"/> that <paramref name="take"/> takes, or a miss. The line is cut short at each
+    /// hit taken, so what lies beyond it costs nothing, however long the line.
+    /// </summary>
+    public CastHit CastNearest(Vector2 from, Vector2 to, LayerMask layers, Func<Collider, bool>? take)
+    {
+        (nearestLayers, accepts, nearest) = (layers, take, default);
+        float length = Vector2.Distance(from, to);
+        if (length > 0)
+            world.RayCast(noteNearest, from.ToSolver(), to.ToSolver());
+        accepts = null;
+        return nearest.Collider is null ? default : nearest with { Distance = nearest.Fraction * length };
     }
 
     public void Overlap(Convex shape, LayerMask layers, List<Collider> found)
@@ -89,6 +109,24 @@ internal sealed class PhysicsQueries
         const float WholeRay = 1;
         crossings.Add(new CastHit(fixture.GetPiece().Collider, point.FromSolver(), normal.FromSolver(), 0, fraction));
         return WholeRay;
+    }
+
+    private float NoteNearest(Fixture fixture, SolverVector point, SolverVector normal, float fraction)
+    {
+        const float Skip = -1;
+        var hit = new CastHit(fixture.GetPiece().Collider, point.FromSolver(), normal.FromSolver(), 0, fraction);
+        var collider = hit.Collider!;
+        if (!nearestLayers.Contains(collider.Object.Layer) || !IsOnOutline(hit) || accepts?.Invoke(collider) == false)
+            return Skip;
+
+        // Of two at the same place the first made wins, as in the sorted cast.
+        if (
+            nearest.Collider is null
+            || (fraction, collider.Serial).CompareTo((nearest.Fraction, nearest.Collider.Serial)) < 0
+        )
+            nearest = hit;
+        // Just beyond, so that another collider met at the very same place is still reported.
+        return MathF.BitIncrement(fraction);
     }
 
     private static bool IsOnOutline(CastHit hit) =>

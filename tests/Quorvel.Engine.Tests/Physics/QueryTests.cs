@@ -26,6 +26,36 @@ public sealed class QueryTests
     }
 
     [Theory]
+    [InlineData(null, "Near")]
+    [InlineData("Near", "Loop")]
+    [InlineData("Near Loop", "Far")]
+    [InlineData("Near Loop Far", "Twin")]
+    [InlineData("Near Loop Far Twin", null)]
+    public void TheNearestCastIsTheFirstOfTheWholeListThatItTakes(string? refused, string? nearest)
+    {
+        // Two at the very same place: the first made wins, as in the list.
+        using var engine = With(
+            "{ name: Far, at: [9, 0], CircleCollider: ~ }",
+            "{ name: Twin, at: [9, 0], CircleCollider: ~ }",
+            "{ name: Near, at: [2, 0], scale: 2, BoxCollider: { isTrigger: true } }",
+            "{ name: Loop, at: [5, 0], EdgeCollider: { points: [[0, -1], [0, 1], [1, 1], [1, -1]] } }",
+            "{ name: Other, at: [7, 0], layer: Scenery, BoxCollider: ~ }"
+        );
+        var skipped = refused?.Split(' ') ?? [];
+        var all = Physics.RayCastAll(Vector2.Zero, Vector2.UnitX, 100, LayerMask.Of("Default"), []);
+        var hit = Physics.RayCast(
+            Vector2.Zero,
+            Vector2.UnitX,
+            100,
+            LayerMask.Of("Default"),
+            collider => !skipped.Contains(collider.Object.Name)
+        );
+
+        Assert.Equal(nearest, hit.Collider?.Object.Name);
+        Assert.Equal(all.FirstOrDefault(found => !skipped.Contains(found.Collider!.Object.Name)), hit);
+    }
+
+    [Theory]
     [InlineData(3, 5, 1)]
     [InlineData(7, 5, 2)]
     [InlineData(3, 7.5f, 1)] // from inside the roof

@@ -72,6 +72,28 @@ public class DrawingTests
         Assert.Equal([1, 1, 1, 0], new[] { "Main", "Main", "Empty", "Empty" }.Select(TexturesAfter));
     }
 
+    [Fact]
+    public void LargeArtKeepsInVideoMemoryOnlyThePartThatShows()
+    {
+        // Red in the upper right quarter and clear elsewhere; the twin's speck in a corner keeps all of it.
+        const string Corner =
+            """<svg xmlns="http://www.w3.org/2000/svg" width="300" height="300"><rect x="150" width="150" height="150" fill="#f00"/>{0}</svg>""";
+        long PixelsHeld(string speck)
+        {
+            using var engine = new TestEngine(
+                $"children: [{Eye}, {{ scale: 4, SpriteRenderer: {{ sprite: Corner }} }}]",
+                ("art/Corner.svg", string.Format(Corner, speck))
+            );
+            var store = new CountingStore();
+            engine.Tick();
+            new Batcher(new Atlas(store) { IsExact = true }).Build(engine.Runtime.Drawing);
+            return store.Pixels;
+        }
+
+        long whole = PixelsHeld("""<rect y="299" width="1" height="1" fill="#ffffff02"/>""");
+        Assert.InRange(PixelsHeld(""), whole / 5, whole / 3);
+    }
+
     [Theory]
     [InlineData("sprite: Bad", "art/Bad.svg", "<svg viewBox='0 0 9 9'>\n<g>\n</svg>", "art/Bad.svg:3")]
     [InlineData("sprite: Bad", "art/Bad.svg", "<svg viewBox='0 0 9 9' data-pivot='1'/>", "data-pivot")]
@@ -88,9 +110,17 @@ public class DrawingTests
 
     private sealed class CountingStore : ITextureStore
     {
-        public int Count { get; private set; }
+        private readonly Dictionary<uint, long> sizes = [];
+        private uint last;
 
-        public uint Create(int width, int height, PixelFormat format, bool repeats) => (uint)++Count;
+        public int Count => sizes.Count;
+        public long Pixels => sizes.Values.Sum();
+
+        public uint Create(int width, int height, PixelFormat format, bool repeats)
+        {
+            sizes[++last] = (long)width * height;
+            return last;
+        }
 
         public void Write(
             uint texture,
@@ -102,6 +132,6 @@ public class DrawingTests
             ReadOnlySpan<byte> pixels
         ) { }
 
-        public void Delete(uint texture) => Count--;
+        public void Delete(uint texture) => sizes.Remove(texture);
     }
 }

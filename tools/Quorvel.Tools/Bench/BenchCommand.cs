@@ -50,20 +50,20 @@ internal static class BenchCommand
 
         var files = HeadlessGame.GameContent();
         var route = Route.Load(routePath);
+        // The first play is drawn as a window would draw it, and warms up the code for the timed one.
         var ticks = new TickMeter();
-        var warmUp = new PlayOptions(files);
-        foreach (var options in (PlayOptions[])[warmUp, warmUp with { Lockstep = false, Tick = ticks.Measure }])
+        using (var held = new ResidentMeter())
         {
-            if (RoutePlayer.Play(route, options).Failure is { } failure)
-            {
-                Console.Error.WriteLine(failure);
+            if (!Played(route, new PlayOptions(files) { Tick = held.Tick }))
                 return 1;
-            }
+            // With the last room's pictures still in the display's memory.
+            figures.Set("resident_mb", FrameMeter.ResidentMegabytes);
         }
+        if (!Played(route, new PlayOptions(files) { Lockstep = false, Tick = ticks.Measure }))
+            return 1;
         ticks.Report(figures);
         foreach (string room in ticks.Rooms)
             new RoomMeter(files, room).Report(figures);
-        figures.Set("resident_mb", FrameMeter.ResidentMegabytes);
 
         var last = StartMeter.Bare();
         figures.Set("bare_window", last);
@@ -71,6 +71,14 @@ internal static class BenchCommand
         // A room change's longest tick, in frames of the bare window.
         figures.NoteRatio("door_hitch", "", figures["door_hitch_ms"] / (double)last["frame_p95_ms"]!);
         return Print(figures);
+    }
+
+    private static bool Played(Route route, PlayOptions options)
+    {
+        if (RoutePlayer.Play(route, options).Failure is not { } failure)
+            return true;
+        Console.Error.WriteLine(failure);
+        return false;
     }
 
     private static JsonArray Series(List<double> values) => [.. values.Select(x => JsonValue.Create(Math.Round(x, 2)))];

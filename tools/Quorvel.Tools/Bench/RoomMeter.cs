@@ -15,7 +15,12 @@ internal sealed class RoomMeter(ContentFiles files, string room)
     public void Report(Figures figures)
     {
         MeasureFrames(figures);
-        figures.Note("growth_10x", room, MedianTick(Copies) / MedianTick(1));
+        // The plain tick is timed before and after, so that the load on the machine drifting in between, or a
+        // collection of the last game's garbage, weighs on both sides alike.
+        double before = MedianTick(1),
+            copies = MedianTick(Copies),
+            after = MedianTick(1);
+        figures.Note("growth_10x", room, copies / ((before + after) / 2));
     }
 
     private static List<double> Milliseconds(int times, Action work)
@@ -76,6 +81,8 @@ internal sealed class RoomMeter(ContentFiles files, string room)
             copy.SetParent(level, keepWorldPose: false);
         }
         game.Run(seconds: 1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         return Figures.Percentile(Milliseconds(MeasuredTicks, game.Tick), 0.5);
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class Atlas
             raster.UvSize = new Vector2(raster.Width, raster.Height) / page.Size;
         }
         else
-            raster.Handle = store.Create(raster.Width, raster.Height, PixelFormat.Rgba, raster.Repeats);
+            raster.Handle = store.Create(bitmap.Width, bitmap.Height, PixelFormat.Rgba, raster.Repeats);
         store.Write(raster.Handle, x, y, bitmap.Width, bitmap.Height, PixelFormat.Rgba, bitmap.GetPixelSpan());
     }
 

@@ -96,9 +96,14 @@ public sealed partial class Atlas(ITextureStore store)
         raster.Painting = Task.Run(() =>
         {
             var bitmap = drawing.Rasterise(width, height, isShared ? Margin : 0);
-            if (!isShared)
-                raster.Shown = ClearEdges.Shown(bitmap);
+            // Found on the whole picture, in its own texture coordinates, before any clear edge is cut away.
             raster.Opaque = OpaqueRows.Find(bitmap, isShared ? Margin : 0, wraps: repeats);
+            if (isShared)
+                return bitmap;
+            raster.Shown = ClearEdges.Shown(bitmap);
+            if (repeats || raster.Shown is not { } shown)
+                return bitmap;
+            (bitmap, raster.UvOrigin, raster.UvSize) = ShownPart.Cut(bitmap, shown);
             return bitmap;
         });
         sizes.Add(raster);

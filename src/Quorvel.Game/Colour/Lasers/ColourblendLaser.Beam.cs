@@ -17,8 +17,8 @@ public sealed partial class ColourblendLaser
     [Authored]
     private AudioPath? audioSpline;
 
-    private readonly List<CastHit> hits = [];
     private readonly List<Collider> overMuzzle = [];
+    private Func<Collider, bool>? stopsBeam;
     private PowerCell? lastPowerCell;
     private Vector2 lastHitPosition;
     private float texOffset;
@@ -66,13 +66,9 @@ public sealed partial class ColourblendLaser
 
     private (Collider? Struck, float Length) CastEdge(Vector2 from, Vector2 direction)
     {
-        foreach (CastHit hit in Physics.RayCastAll(from, direction, Reach, layers, hits))
-        {
-            if (hit.IsValid && StopsBeam(hit.Collider.Object))
-                return (hit.Collider, Vector2.Distance(from, hit.Point));
-        }
-
-        return (null, Reach);
+        stopsBeam ??= collider => collider.IsLive() && StopsBeam(collider.Object);
+        var hit = Physics.RayCast(from, direction, Reach, layers, stopsBeam);
+        return hit.IsValid ? (hit.Collider, Vector2.Distance(from, hit.Point)) : (null, Reach);
     }
 
     private bool StopsBeam(SceneObject obstacle) =>
