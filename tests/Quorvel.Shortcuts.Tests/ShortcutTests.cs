@@ -9,8 +9,15 @@ public sealed class ShortcutTests
     private const int SeedsAColour = 2;
     private const int SecondsASeed = 45;
 
-    [Fact]
-    public async Task NoPuzzleRoomIsPassedWithoutAColourThatItsRouteChooses()
+    /// <param name="everyColour">
+    /// Whether the player holds every other colour of the route's first line, as one who comes back after the credits
+    /// does, rather than only those that the route chooses. A change that only brings something back can then be made
+    /// with any spare colour, so this is the reading that catches a room that forgot to make such a change need its own.
+    /// </param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task NoPuzzleRoomIsPassedWithoutAColourThatItsRouteChooses(bool everyColour)
     {
         int rounds = int.Parse(Environment.GetEnvironmentVariable("QUORVEL_SEEDS") ?? "1");
         string seeds = $"{SeedsAColour * rounds}";
@@ -30,6 +37,7 @@ public sealed class ShortcutTests
                                 seeds,
                                 "--seconds",
                                 $"{SecondsASeed}",
+                                .. everyColour ? ["--every-colour"] : Array.Empty<string>(),
                             ]
                     )
                 ),
