@@ -25,6 +25,22 @@ public sealed class ColourVariantTests
     }
 
     [Fact]
+    public void AHiddenCannonsGooIsNotDrawnAgainstTheFlats()
+    {
+        using var room = new Playground(Hall, (2, 1), "{ use: GooCannon, at: [6, 6], colour: Red }");
+        var goo = Assert.Single(Scenes.FindAll<ColouredCanon>()).Require<ParticleEmitter>();
+        room.Hold(1);
+        Assert.True(goo.IsVisible);
+        room.Game.SetBackground(Red);
+        room.Hold(1);
+        Assert.True(goo.ParticleCount > 0, "the hidden goo still falls");
+        Assert.False(goo.IsVisible);
+        room.Game.SetBackground(Yellow);
+        room.Hold(1);
+        Assert.True(goo.IsVisible);
+    }
+
+    [Fact]
     public void ASpawnerHandsOutItsColoursInTurnAndADrainTakesThemAway()
     {
         using var room = new Playground(
