@@ -25,6 +25,21 @@ public sealed class ColourVariantTests
     }
 
     [Fact]
+    public void AHiddenCannonPoursNothingAndLeavesNoGooInTheAir()
+    {
+        using var room = new Playground(Hall, (2, 1), "{ use: GooCannon, at: [6, 6], colour: Red }");
+        var goo = Assert.Single(Scenes.FindAll<ColouredCanon>()).Require<ParticleEmitter>();
+        room.Hold(1);
+        Assert.True(goo.ParticleCount > 0);
+        room.Game.SetBackground(Red);
+        room.Hold(0.5f);
+        Assert.Equal(0, goo.ParticleCount);
+        room.Game.SetBackground(Yellow);
+        room.Hold(0.5f);
+        Assert.True(goo.ParticleCount > 0);
+    }
+
+    [Fact]
     public void ASpawnerHandsOutItsColoursInTurnAndADrainTakesThemAway()
     {
         using var room = new Playground(

@@ -13,6 +13,7 @@ public sealed class ColouredCanon : Component
     public ColourblendObject parentColourObject = null!;
 
     private bool isPlayingSound;
+    private ParticleEmitter goo = null!;
     private MoveBetweenPoints? movingPlatform;
     private Vector2 startPosition;
 
@@ -20,6 +21,7 @@ public sealed class ColouredCanon : Component
     {
         movingPlatform = parentColourObject.Transform.Parent?.Object.GetComponent<MoveBetweenPoints>();
         startPosition = Transform.LocalPosition.XY();
+        goo = Require<ParticleEmitter>();
     }
 
     protected override void Update()
@@ -27,12 +29,30 @@ public sealed class ColouredCanon : Component
         if (movingPlatform.IsLive())
             Swing(movingPlatform.velocityX);
 
+        Pour(!parentColourObject.isHidden);
         bool audible = !parentColourObject.isHidden || ColourWheelTrigger.IsMaskUp;
         if (audible && !isPlayingSound)
             Audio.Play(GooSound, Object);
         else if (!audible && isPlayingSound)
             Audio.Stop(GooSound, Object);
         isPlayingSound = audible;
+    }
+
+    /// <summary>
+    /// A hidden cannon pours nothing, and what it had poured goes with it: drops left in the air would show against
+    /// the darker flats, and fall onto a lid after a shield had come back over it.
+    /// </summary>
+    private void Pour(bool pouring)
+    {
+        if (pouring == goo.IsPlaying)
+            return;
+        if (pouring)
+            goo.Play();
+        else
+        {
+            goo.Stop();
+            goo.Clear();
+        }
     }
 
     private void Swing(float speed)
