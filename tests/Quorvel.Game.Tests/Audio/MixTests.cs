@@ -119,6 +119,24 @@ public sealed class MixTests
     }
 
     [Fact]
+    public void SettingParametersEveryTickAllocatesNothing()
+    {
+        using var game = TestGame.Bare("", Tones);
+        var pump = SceneObject.Create("Pump");
+        Audio.Play("Hum", pump);
+        Audio.SetParameter(SoundGroups.Music, SoundParameter.Volume, 0.5f);
+        Audio.SetParameter("Hum", SoundParameter.Volume, 0.5f, pump);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            Audio.SetParameter(SoundGroups.Music, SoundParameter.Volume, i / 100f);
+            Audio.SetParameter("Hum", SoundParameter.Pitch, 1 + i / 100f, pump);
+        }
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void AFullStageIsCappedAndLimitedAndMixingAllocatesNothing()
     {
         using var game = TestGame.Bare("", Tones);

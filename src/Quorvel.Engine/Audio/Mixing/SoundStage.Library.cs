@@ -28,14 +28,16 @@ public sealed partial class SoundStage
     /// </summary>
     public void ReadAhead() => readAhead ??= Task.Run(() => SoundLibrary.Of(content));
 
-    /// <summary>Keeps a setting for when the sounds are in, while a worker still reads them.</summary>
-    private bool Meanwhile(Action setting)
-    {
-        if (library is not null || readAhead is not { IsCompleted: false })
-            return false;
-        settingsMeanwhile.Add(setting);
-        return true;
-    }
+    /// <summary>A worker is still reading the sounds, and settings made now wait for them.</summary>
+    private bool IsStillReading => library is null && readAhead is { IsCompleted: false };
+
+    // Each in a method of its own: a lambda over the setter's own parameters would make the setter allocate its
+    // closure on every call, and the game sets parameters every tick.
+    private void KeepSwitch(string? eventName, string value, SceneObject? emitter) =>
+        settingsMeanwhile.Add(() => SetSwitch(eventName, value, emitter));
+
+    private void KeepParameter(string? eventName, SoundParameter parameter, float value, SceneObject? emitter) =>
+        settingsMeanwhile.Add(() => SetParameter(eventName, parameter, value, emitter));
 
     private SoundLibrary ReadLibrary()
     {

@@ -15,7 +15,12 @@ public sealed partial class SoundStage
 
     internal void SetSwitch(string? eventName, string value, SceneObject? emitter)
     {
-        if (Meanwhile(() => SetSwitch(eventName, value, emitter)) || Find(eventName) is not { } posted)
+        if (IsStillReading)
+        {
+            KeepSwitch(eventName, value, emitter);
+            return;
+        }
+        if (Find(eventName) is not { } posted)
             return;
 
         if (!posted.Choices.TryGetValue(value, out SoundClip? choice))
@@ -31,8 +36,11 @@ public sealed partial class SoundStage
 
     internal void SetParameter(string? eventName, SoundParameter parameter, float value, SceneObject? emitter)
     {
-        if (Meanwhile(() => SetParameter(eventName, parameter, value, emitter)))
+        if (IsStillReading)
+        {
+            KeepParameter(eventName, parameter, value, emitter);
             return;
+        }
         if (Find(eventName) is not { } posted || float.IsNaN(value))
             return;
 
