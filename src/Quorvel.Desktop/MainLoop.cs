@@ -10,22 +10,30 @@ internal sealed class MainLoop(Runtime runtime, GameWindow window, StopSignals s
     private readonly GlRenderer renderer = new(window.Gl);
     private readonly OptionsLink options = new(window, runtime.Display);
     private bool hasShown;
+    private SoundDevice? sound;
 
     public void Run()
     {
         using OptionsLink link = options;
-        long last = Stopwatch.GetTimestamp();
-        while (!runtime.QuitRequested && !signals.Received && events.Pump())
+        try
         {
-            long now = Stopwatch.GetTimestamp();
-            int ticks = clock.TicksDue(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
-            last = now;
-            runtime.Skip((float)clock.DroppedSeconds);
+            long last = Stopwatch.GetTimestamp();
+            while (!runtime.QuitRequested && !signals.Received && events.Pump())
+            {
+                long now = Stopwatch.GetTimestamp();
+                int ticks = clock.TicksDue(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+                last = now;
+                runtime.Skip((float)clock.DroppedSeconds);
 
-            if (ticks > 0)
-                PlayFrame(ticks);
-            else
-                GameWindow.Sleep(clock.SecondsToNextTick);
+                if (ticks > 0)
+                    PlayFrame(ticks);
+                else
+                    GameWindow.Sleep(clock.SecondsToNextTick);
+            }
+        }
+        finally
+        {
+            sound?.Dispose();
         }
     }
 
@@ -35,10 +43,16 @@ internal sealed class MainLoop(Runtime runtime, GameWindow window, StopSignals s
         for (; ticks > 0 && !runtime.QuitRequested; ticks--)
             runtime.Tick();
         options.Update();
+        if (!window.IsMinimised)
+            Show();
 
-        if (window.IsMinimised)
-            return;
+        // Nothing plays before the title, and opening the device can take tens of milliseconds, so it waits for the
+        // first picture. A sound asked for meanwhile is started where it has got to on the next tick.
+        sound ??= new SoundDevice(runtime.Sound);
+    }
 
+    private void Show()
+    {
         renderer.Draw(runtime.Drawing);
         window.Present();
         if (!hasShown)

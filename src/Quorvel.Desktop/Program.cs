@@ -34,7 +34,6 @@ internal static class Program
         try
         {
             using var window = new GameWindow(runtime.Display, WindowOptions.Stored);
-            using var sound = new SoundDevice(runtime.Sound);
             runtime.Display.Language = LocalizedText.Picked(Languages.OfSystem());
             runtime.Input.StandIn = new FingerStandIn();
             runtime.Begin();

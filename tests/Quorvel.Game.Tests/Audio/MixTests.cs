@@ -60,6 +60,25 @@ public sealed class MixTests
     }
 
     [Fact]
+    public void WhatIsAskedForBeforeTheDeviceOpensIsHeardOnceItDoes()
+    {
+        // The device opens after the first picture: music and a volume set before that must still be heard.
+        Assert.Equal(Heard(secondsWithout: 0), Heard(secondsWithout: 0.5f), 0.001f);
+
+        static float Heard(float secondsWithout)
+        {
+            using var game = TestGame.Bare("", Tones);
+            Audio.Play("Tune");
+            Audio.Play("Hum");
+            Audio.SetParameter("Hum", SoundParameter.Volume, 0);
+            game.Run(secondsWithout);
+            float level = Recorder.Level(new Recorder(game).Settled());
+            Assert.True(level > 0.01f);
+            return level;
+        }
+    }
+
+    [Fact]
     public void SnapshotsDuckSilenceAndBlend()
     {
         using var game = TestGame.Bare("children: [{ use: Audio/Level }]", Tones);
