@@ -24,24 +24,25 @@ public class OcclusionTests
     ];
 
     [Theory]
-    [InlineData("Square", 0, 1, true)]
-    [InlineData("Hill", 0, 1, true)]
-    [InlineData("Square", 0, 0.5f, false)]
-    [InlineData("Square", 2, 1, false)]
-    [InlineData("Comb", 0, 1, false)]
-    public void WhatAnOpaqueQuadHidesIsLeftOut(string art, float turn, float opacity, bool hides)
+    [InlineData("Square", 0, 1, true, true)]
+    [InlineData("Hill", 0, 1, true, true)]
+    [InlineData("Square", 0, 0.5f, false, false)]
+    [InlineData("Square", 2, 1, false, false)]
+    // No row is opaque, but each half is a block: the square behind the gap still shows.
+    [InlineData("Comb", 0, 1, true, false)]
+    public void WhatAnOpaqueQuadHidesIsLeftOut(string art, float turn, float opacity, bool hides, bool hidesSquare)
     {
         // The twin's cover lets a little through, so that nothing behind it may be left out.
-        var (cut, far, behind) = Photograph(opacity);
-        var (whole, _, _) = Photograph(opacity * 0.995f);
+        var (cut, fill, behind) = Photograph(opacity);
+        var (whole, wholeFill, _) = Photograph(opacity * 0.995f);
 
         for (int y = 0; y < cut.Height; y++)
         for (int x = 0; x < cut.Width; x++)
             AssertNear(whole[x, y], cut[x, y]);
-        Assert.Equal(hides, far > -9.9f);
-        Assert.Equal(hides, behind);
+        Assert.Equal(hides, fill < wholeFill - 0.05f);
+        Assert.Equal(hidesSquare, behind);
 
-        (Picture, float FarBottom, bool BehindIsGone) Photograph(float alpha)
+        (Picture, float Fill, bool BehindIsGone) Photograph(float alpha)
         {
             using var studio = new Studio(
                 $$"""
@@ -62,10 +63,90 @@ public class OcclusionTests
             studio["Cover"].Transform.Position += new Vector3(0, 0.5f, 0);
             var picture = studio.Take();
 
-            var quads = Runtime.Current.Drawing.List.Vertices[..8].ToArray();
-            float bottom = Enumerable.Range(0, 4).Min(i => quads[i].Position.Y);
-            bool isGone = Enumerable.Range(4, 4).All(i => quads[i].Position == quads[4].Position);
-            return (picture, bottom, isGone);
+            var square = Runtime.Current.Drawing.List.Vertices[4..8].ToArray();
+            bool isGone = square.All(corner => corner.Position == square[0].Position);
+            return (picture, Fill(studio.Photographer.Renderer), isGone);
         }
+    }
+
+    // Drawn large from few texels, so that a cover reaching half a texel too far would cost whole pixels.
+    private static readonly (string, string)[] Blocks =
+    [
+        // A body with a soft rim, clear all round, so that no row is opaque from side to side.
+        (
+            "art/Body.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" width="20" height="10" data-soft="true"><rect x="3" y="1" width="14" height="8" fill="#fff" fill-opacity="0.5"/><rect x="4" y="2" width="12" height="6" fill="#fff"/></svg>"""
+        ),
+    ];
+
+    [Theory]
+    [InlineData("SpriteRenderer: { sprite: Body, size: [12, 6]", 0, 1, true)]
+    [InlineData("SpriteRenderer: { sprite: Body, size: [12, 6]", 0, 0.5f, false)]
+    [InlineData("SpriteRenderer: { sprite: Body, size: [12, 6]", 2, 1, false)]
+    [InlineData("MeshRenderer: { size: [30, 6], cells: [6, 2]", 0, 1, true)]
+    [InlineData("MeshRenderer: { size: [30, 6], cells: [6, 2]", 20, 1, true)]
+    [InlineData("MeshRenderer: { size: [30, 6], cells: [6, 2]", 0, 0.5f, false)]
+    // Opaque corners, but the gap in its art shows what is behind.
+    [InlineData("MeshRenderer: { size: [30, 6], cells: [6, 2], material: { texture: Comb }", 0, 1, false)]
+    public void WhatAnOpaqueBlockOrMeshHidesIsLeftOut(string cover, float turn, float opacity, bool hides)
+    {
+        // The twin's cover lets a little through, so that nothing behind it may be left out.
+        var (cut, cutFill) = Photograph(opacity);
+        var (whole, wholeFill) = Photograph(opacity * 0.995f);
+
+        for (int y = 0; y < cut.Height; y++)
+        for (int x = 0; x < cut.Width; x++)
+            AssertNear(whole[x, y], cut[x, y]);
+        Assert.Equal(hides, cutFill < wholeFill - 0.05f);
+
+        (Picture, float Fill) Photograph(float alpha)
+        {
+            using var studio = new Studio(
+                $$"""
+                children:
+                  - { name: Eye, tag: MainCamera, at: [0, 0, -10], Camera: { fieldOfView: 40, backgroundColour: [0, 0, 1] } }
+                  - { at: [0, 0, 10], SpriteRenderer: { sprite: Stripes, size: [40, 20] } }
+                  - { at: [0, 0, 5], SpriteRenderer: { sprite: Stripes, size: [6, 3], colour: [1, 1, 0] } }
+                  - { name: Cover, at: [0, 0.5, 0], rotation: {{turn}}, {{cover}}, colour: [1, 1, 1, {{alpha}}] } }
+                  - { at: [0, -2, -1], SpriteRenderer: { sprite: Square, size: [1, 1], colour: [0, 1, 0] } }
+                """,
+                [.. Art, .. Blocks]
+            );
+            studio.Take();
+            // Covers are worked out afresh: one that has moved hides what is behind it now.
+            studio["Cover"].Transform.Position += new Vector3(0.5f, -0.5f, 0);
+            var picture = studio.Take();
+            return (picture, Fill(studio.Photographer.Renderer));
+        }
+    }
+
+    /// <summary>The screens' worth of pixels that the last frame's quads cover, most of them square to the screen.</summary>
+    private static float Fill(GlRenderer renderer)
+    {
+        var list = Runtime.Current.Drawing.List;
+        var pass = list.Passes[0];
+        float pixels = 0;
+        Span<Vector2> corner = stackalloc Vector2[3];
+        foreach (var batch in renderer.Batches)
+        {
+            var indices = renderer.Indices.Slice(batch.FirstIndex, batch.IndexCount);
+            for (int i = 0; i + 2 < indices.Length; i += 3)
+            {
+                for (int k = 0; k < 3; k++)
+                {
+                    int index = indices[i + k];
+                    var position =
+                        index < list.Vertices.Length
+                            ? list.Vertices[index].Position
+                            : renderer.ExtraVertices[index - list.Vertices.Length].Position;
+                    var clip = Vector4.Transform(new Vector4(position, 1), pass.ViewProjection);
+                    var pixel = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * pass.Size;
+                    corner[k] = Vector2.Clamp(pixel, Vector2.Zero, pass.Size);
+                }
+                var (a, b) = (corner[1] - corner[0], corner[2] - corner[0]);
+                pixels += MathF.Abs(a.X * b.Y - a.Y * b.X) / 2;
+            }
+        }
+        return pixels / (pass.Size.X * pass.Size.Y);
     }
 }

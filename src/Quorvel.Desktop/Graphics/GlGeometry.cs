@@ -46,11 +46,21 @@ internal sealed unsafe class GlGeometry
             };
     }
 
-    public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices) => Upload(vertices, [], indices);
+
+    /// <summary>Two runs of vertices, counted as one: the indices of the second start where the first ends.</summary>
+    public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<Vertex> more, ReadOnlySpan<int> indices)
     {
         gl.BindVertexArray(layout);
         gl.BindBuffer(GLEnum.ArrayBuffer, vertexBuffer);
-        gl.BufferData(GLEnum.ArrayBuffer, vertices, GLEnum.StreamDraw);
+        gl.BufferData(
+            GLEnum.ArrayBuffer,
+            (nuint)((vertices.Length + more.Length) * sizeof(Vertex)),
+            null,
+            GLEnum.StreamDraw
+        );
+        gl.BufferSubData(GLEnum.ArrayBuffer, 0, vertices);
+        gl.BufferSubData(GLEnum.ArrayBuffer, vertices.Length * sizeof(Vertex), more);
         gl.BufferData(GLEnum.ElementArrayBuffer, indices, GLEnum.StreamDraw);
     }
 

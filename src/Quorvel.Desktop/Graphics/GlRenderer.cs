@@ -37,12 +37,18 @@ public sealed class GlRenderer
     /// <summary>What the last frame drew, besides its image effects.</summary>
     public ReadOnlySpan<Batch> Batches => batcher.Latest;
 
+    /// <summary>What the batches' indices count in: the draw list's vertices, then <see cref="ExtraVertices"/>.</summary>
+    public ReadOnlySpan<int> Indices => batcher.Indices;
+
+    /// <summary>Parts of the draw list's quads that the last frame drew besides them.</summary>
+    public ReadOnlySpan<Vertex> ExtraVertices => batcher.Extra;
+
     /// <summary>Draws the latest tick's picture; <paramref name="screen"/> stands in for the window.</summary>
     public void Draw(Drawing drawing, RenderTexture? screen = null)
     {
         var list = drawing.List;
         var batches = batcher.Build(drawing);
-        geometry.Upload(list.Vertices, list.Indices);
+        geometry.Upload(list.Vertices, batcher.Extra, batcher.Indices);
         DrawCalls = 0;
 
         // The atlas has just let go of the last room's pictures.

@@ -9,8 +9,9 @@ internal static class FillMeter
     /// <summary>A call that covers this share of its target is counted as a full-screen one.</summary>
     private const double WholeScreen = 0.98;
 
-    public static (double Screens, int FullScreen) Measure(DrawList list, ReadOnlySpan<Batch> batches)
+    public static (double Screens, int FullScreen) Measure(DrawList list, GlRenderer drawn)
     {
+        var batches = drawn.Batches;
         double pixels = 0;
         int fullScreen = 0;
         foreach (var pass in list.Passes)
@@ -23,9 +24,9 @@ internal static class FillMeter
         {
             var pass = list.Passes[batch.Pass];
             double covered = 0;
-            var indices = list.Indices.Slice(batch.FirstIndex, batch.IndexCount);
+            var indices = drawn.Indices.Slice(batch.FirstIndex, batch.IndexCount);
             for (int i = 0; i + 2 < indices.Length; i += 3)
-                covered += Area(pass, list.Vertices, indices[i], indices[i + 1], indices[i + 2]);
+                covered += Area(pass, list.Vertices, drawn.ExtraVertices, indices[i], indices[i + 1], indices[i + 2]);
             pixels += covered;
             if (covered >= WholeScreen * pass.Size.X * pass.Size.Y)
                 fullScreen++;
@@ -35,14 +36,22 @@ internal static class FillMeter
     }
 
     /// <summary>The pixels of a triangle that lie on its target.</summary>
-    private static double Area(in Pass pass, ReadOnlySpan<Vertex> vertices, int a, int b, int c)
+    private static double Area(
+        in Pass pass,
+        ReadOnlySpan<Vertex> vertices,
+        ReadOnlySpan<Vertex> more,
+        int a,
+        int b,
+        int c
+    )
     {
         Span<Vector2> corners = stackalloc Vector2[9];
         Span<Vector2> spare = stackalloc Vector2[9];
         int count = 0;
         foreach (int index in (ReadOnlySpan<int>)[a, b, c])
         {
-            var clip = Vector4.Transform(new Vector4(vertices[index].Position, 1), pass.ViewProjection);
+            var position = index < vertices.Length ? vertices[index].Position : more[index - vertices.Length].Position;
+            var clip = Vector4.Transform(new Vector4(position, 1), pass.ViewProjection);
             if (clip.W <= 0)
                 return 0;
             corners[count++] = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * pass.Size;

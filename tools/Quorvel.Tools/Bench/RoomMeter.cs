@@ -55,7 +55,7 @@ internal sealed class RoomMeter(ContentFiles files, string room)
         figures.NoteRatio("frame_p95", room, p95 / (double)bare["frame_p95_ms"]!);
         figures.NoteRatio("frame_cpu", room, cpu / (double)bare["frame_cpu_ms"]!);
         figures.Note("draw_calls", room, photographer.Renderer.DrawCalls);
-        var (screens, fullScreen) = FillMeter.Measure(Runtime.Current.Drawing.List, photographer.Renderer.Batches);
+        var (screens, fullScreen) = FillMeter.Measure(Runtime.Current.Drawing.List, photographer.Renderer);
         figures.Note("fill_screens", room, screens);
         figures.Note("full_screen_draws", room, fullScreen);
 

@@ -98,6 +98,8 @@ public sealed partial class Atlas(ITextureStore store)
             var bitmap = drawing.Rasterise(width, height, isShared ? Margin : 0);
             // Found on the whole picture, in its own texture coordinates, before any clear edge is cut away.
             raster.Opaque = OpaqueRows.Find(bitmap, isShared ? Margin : 0, wraps: repeats);
+            if (!repeats)
+                raster.OpaqueBlock = OpaqueBlock.Find(bitmap, isShared ? Margin : 0);
             if (isShared)
                 return bitmap;
             raster.Shown = ClearEdges.Shown(bitmap);

@@ -1,23 +1,41 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Quorvel.Engine;
 
 /// <summary>
 /// A software renderer pays for every pixel of a quad, even one that a nearer opaque quad then paints over, and the
-/// backdrops are layer upon layer of such quads, each standing on a solid fill. So, from the front of a pass to its
-/// back, each plain quad that is opaque over whole rows of pixels covers them, and the quads drawn before it are cut
-/// back to the edge of what covers them, or left out when they are covered all over.
+/// backdrops are layer upon layer of such quads, each standing on a solid fill, with houses and ground before them.
+/// So, from the front of a pass to its back, each plain quad covers its rows of pixels that are opaque from side to side
+/// and its largest block that is opaque all over, each plain mesh covers the solid inside of its opaque triangles, and
+/// the quads drawn before them are cut down to what no cover hides: a few quads in place of one, or none when they are
+/// covered all over.
 /// </summary>
 internal sealed class Occlusion
 {
-    private readonly List<Cover> covers = [];
+    // Smaller covers would break what lies behind them into many pieces for little gain.
+    public const float LeastCover = 32 * 32;
 
-    /// <summary>Whole pixels of the pass that a quad paints over, whatever was drawn there before it.</summary>
-    private readonly record struct Cover(float Left, float Bottom, float Right, float Top);
+    private readonly List<Cover> covers = [];
+    private readonly VisibleParts visible = new();
+    private readonly MeshCovers meshCovers = new();
+    private readonly List<Cover> found = [];
+    private readonly List<Vertex> extra = [];
+    private readonly List<(int First, int Count)> extraOf = [];
+
+    /// <summary>The quads, four vertices each, that a piece of the latest pass is drawn with besides its own.</summary>
+    public ReadOnlySpan<Vertex> ExtraOf(int piece)
+    {
+        var (first, count) = extraOf[piece];
+        return CollectionsMarshal.AsSpan(extra).Slice(first, count);
+    }
 
     public void Trim(DrawList list, in Pass pass, ReadOnlySpan<Raster> rasters)
     {
         covers.Clear();
+        extra.Clear();
+        CollectionsMarshal.SetCount(extraOf, pass.PieceCount);
+        CollectionsMarshal.AsSpan(extraOf).Clear();
         var pieces = list.Pieces.Slice(pass.FirstPiece, pass.PieceCount);
         for (int i = pieces.Length - 1; i >= 0; i--)
         {
@@ -26,78 +44,73 @@ internal sealed class Occlusion
                 piece.VertexCount != 4
                 || !IsTwoHalves(list.Indices.Slice(piece.FirstIndex, piece.IndexCount), piece.FirstVertex)
             )
+            {
+                AddMeshCovers(list, piece, pass, rasters[i]);
                 continue;
+            }
             var quad = list.Vertices.Slice(piece.FirstVertex, 4);
             if (!ScreenQuad.TryMake(quad, pass, out var screen))
                 continue;
 
             var style = list.Styles[piece.Style];
-            var cover = style.Shader == Shader.Plain ? CoverOf(quad, screen, rasters[i], style.Clip, pass.Size) : null;
-            Hide(quad, screen, pass.Size);
-            if (cover is { } covered)
-                covers.Add(covered);
+            bool isSolid = style.Shader == Shader.Plain && QuadCovers.IsSolid(quad, rasters[i]);
+            Cover? rows = isSolid ? QuadCovers.Rows(quad, screen, rasters[i], style.Clip, pass.Size) : null;
+            Cover? block = isSolid ? QuadCovers.Block(quad, screen, rasters[i], style.Clip, pass.Size) : null;
+            Hide(i, quad, screen, pass.Size);
+            if (rows is { } byRows)
+                Add(byRows);
+            if (block is { } byBlock && byBlock.Area >= LeastCover)
+                Add(byBlock);
         }
     }
 
-    private Cover? CoverOf(ReadOnlySpan<Vertex> quad, in ScreenQuad screen, Raster raster, Rect? clip, Vector2 size)
+    private void AddMeshCovers(DrawList list, in Piece piece, in Pass pass, Raster raster)
     {
-        // Light's alpha is its highest byte.
-        if (quad[0].Light < 0xFF000000)
-            return null;
-        // One still being painted covers nothing yet: waiting here would place pictures on pages in another order.
-        if (raster.Painting is { IsCompleted: false } || raster.Opaque is not var (low, high))
-            return null;
-
-        // Only where the rows are not repeated, so that one band of them lies across the quad.
-        float from = quad[0].Uv.Y,
-            to = quad[2].Uv.Y;
-        if (Math.Min(from, to) < -1e-4f || Math.Max(from, to) > 1 + 1e-4f)
-            return null;
-        float first = (Math.Clamp(low, Math.Min(from, to), Math.Max(from, to)) - from) / (to - from),
-            last = (Math.Clamp(high, Math.Min(from, to), Math.Max(from, to)) - from) / (to - from);
-        var (min, max) = screen.Across(0, 1, first, last);
-        if (clip is { } cut)
-            (min, max) = (Vector2.Max(min, cut.Min), Vector2.Min(max, cut.Max));
-        (min, max) = (Vector2.Max(min, Vector2.Zero), Vector2.Min(max, size));
-
-        // Only pixels whose centres lie well inside: a centre on the edge might not be drawn.
-        var (left, bottom) = (MathF.Ceiling(min.X), MathF.Ceiling(min.Y));
-        var (right, top) = (MathF.Floor(max.X), MathF.Floor(max.Y));
-        return right > left && top > bottom ? new Cover(left, bottom, right, top) : null;
+        var style = list.Styles[piece.Style];
+        bool isOpaque = raster.Painting is not { IsCompleted: false } && raster.OpaqueBlock == new Rect(0, 0, 1, 1);
+        if (style.Shader != Shader.Plain || !isOpaque)
+            return;
+        found.Clear();
+        meshCovers.Find(list, piece, pass, style.Clip, found);
+        foreach (var cover in found)
+            Add(cover);
     }
 
-    private void Hide(Span<Vertex> quad, in ScreenQuad screen, Vector2 size)
+    /// <summary>Keeps the covers largest first, so that the parts that a quad may be cut into go furthest.</summary>
+    private void Add(Cover cover)
+    {
+        int at = covers.Count;
+        while (at > 0 && covers[at - 1].Area < cover.Area)
+            at--;
+        covers.Insert(at, cover);
+    }
+
+    private void Hide(int piece, Span<Vertex> quad, in ScreenQuad screen, Vector2 size)
     {
         var (min, max) = screen.Across(0, 1, 0, 1);
         (min, max) = (Vector2.Max(min, Vector2.Zero), Vector2.Min(max, size));
         if (covers.Count == 0 || min.X >= max.X || min.Y >= max.Y)
             return;
 
-        bool isCut = false;
-        for (bool changed = true; changed; )
-        {
-            changed = false;
-            foreach (var cover in covers)
-            {
-                if (min.X >= max.X || min.Y >= max.Y)
-                    break;
-                bool acrossX = cover.Left <= min.X && cover.Right >= max.X,
-                    acrossY = cover.Bottom <= min.Y && cover.Top >= max.Y;
-                if (acrossX)
-                    changed |= Cut(ref min.Y, ref max.Y, cover.Bottom, cover.Top);
-                if (acrossY)
-                    changed |= Cut(ref min.X, ref max.X, cover.Left, cover.Right);
-            }
-            isCut |= changed;
-        }
-        if (min.X >= max.X || min.Y >= max.Y)
+        visible.Find(min, max, covers);
+        if (!visible.IsCut)
+            return;
+        if (visible.Count == 0)
         {
             // Out of sight all over: nothing is left to draw.
             for (int i = 1; i < 4; i++)
                 quad[i].Position = quad[0].Position;
+            return;
         }
-        else if (isCut)
-            screen.Keep(quad, min, max);
+
+        extraOf[piece] = (extra.Count, 4 * (visible.Count - 1));
+        for (int part = 1; part < visible.Count; part++)
+        {
+            foreach (var corner in quad)
+                extra.Add(corner);
+            screen.Keep(CollectionsMarshal.AsSpan(extra)[^4..], visible.Parts[part].Min, visible.Parts[part].Max);
+        }
+        screen.Keep(quad, visible.Parts[0].Min, visible.Parts[0].Max);
     }
 
     /// <summary>Whether six indices make two triangles that meet along a diagonal of the four corners.</summary>
@@ -115,19 +128,5 @@ internal sealed class Occlusion
         }
         bool distinct = BitOperations.PopCount((uint)halves[0]) == 3 && BitOperations.PopCount((uint)halves[1]) == 3;
         return distinct && (halves[0] | halves[1]) == 0b1111 && (halves[0] & halves[1]) is 0b0101 or 0b1010;
-    }
-
-    /// <summary>Takes off the end of a range that another covers, or all of it.</summary>
-    private static bool Cut(ref float min, ref float max, float from, float to)
-    {
-        if (from <= min && to >= max)
-            min = max;
-        else if (from <= min && to > min)
-            min = to;
-        else if (to >= max && from < max)
-            max = from;
-        else
-            return false;
-        return true;
     }
 }

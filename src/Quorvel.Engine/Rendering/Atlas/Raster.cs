@@ -21,6 +21,9 @@ internal sealed class Raster(int width, int height, bool isShared, bool repeats)
     /// <summary>Its band of rows that are opaque from side to side, in texture coordinates; set by its worker.</summary>
     public (float Low, float High)? Opaque { get; set; }
 
+    /// <summary>Its largest rectangle that is opaque all over, in texture coordinates; set by its worker.</summary>
+    public Rect? OpaqueBlock { get; set; }
+
     public uint Handle { get; set; }
     public Vector2 UvOrigin { get; set; }
     public Vector2 UvSize { get; set; } = Vector2.One;
