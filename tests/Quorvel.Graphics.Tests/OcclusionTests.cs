@@ -65,7 +65,7 @@ public class OcclusionTests
 
             var square = Runtime.Current.Drawing.List.Vertices[4..8].ToArray();
             bool isGone = square.All(corner => corner.Position == square[0].Position);
-            return (picture, Fill(studio.Photographer.Renderer), isGone);
+            return (picture, studio.Fill(), isGone);
         }
     }
 
@@ -113,40 +113,11 @@ public class OcclusionTests
                 [.. Art, .. Blocks]
             );
             studio.Take();
-            // Covers are worked out afresh: one that has moved hides what is behind it now.
+            // Covers are worked out afresh: one that has moved hides what is behind it, from its second frame there.
             studio["Cover"].Transform.Position += new Vector3(0.5f, -0.5f, 0);
+            studio.Take();
             var picture = studio.Take();
-            return (picture, Fill(studio.Photographer.Renderer));
+            return (picture, studio.Fill());
         }
-    }
-
-    /// <summary>The screens' worth of pixels that the last frame's quads cover, most of them square to the screen.</summary>
-    private static float Fill(GlRenderer renderer)
-    {
-        var list = Runtime.Current.Drawing.List;
-        var pass = list.Passes[0];
-        float pixels = 0;
-        Span<Vector2> corner = stackalloc Vector2[3];
-        foreach (var batch in renderer.Batches)
-        {
-            var indices = renderer.Indices.Slice(batch.FirstIndex, batch.IndexCount);
-            for (int i = 0; i + 2 < indices.Length; i += 3)
-            {
-                for (int k = 0; k < 3; k++)
-                {
-                    int index = indices[i + k];
-                    var position =
-                        index < list.Vertices.Length
-                            ? list.Vertices[index].Position
-                            : renderer.ExtraVertices[index - list.Vertices.Length].Position;
-                    var clip = Vector4.Transform(new Vector4(position, 1), pass.ViewProjection);
-                    var pixel = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * pass.Size;
-                    corner[k] = Vector2.Clamp(pixel, Vector2.Zero, pass.Size);
-                }
-                var (a, b) = (corner[1] - corner[0], corner[2] - corner[0]);
-                pixels += MathF.Abs(a.X * b.Y - a.Y * b.X) / 2;
-            }
-        }
-        return pixels / (pass.Size.X * pass.Size.Y);
     }
 }

@@ -133,6 +133,34 @@ public class PixelTests
         }
     }
 
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("", "flipX: true")]
+    [InlineData("rotation: 30, ", "")]
+    public void SmallArtIsDrawnOnlyWhereItShowsAndLooksTheSame(string place, string fields)
+    {
+        // Small enough to share a page with other art.
+        var (cut, cutFill) = Photograph(string.Format(Corner, ""));
+        var (whole, wholeFill) = Photograph(
+            string.Format(Corner, """<rect y="299" width="1" height="1" fill="#ffffff02"/>""")
+        );
+
+        for (int y = 0; y < cut.Height; y++)
+        for (int x = 0; x < cut.Width; x++)
+            AssertNear(whole[x, y], cut[x, y]);
+        Assert.InRange(cutFill, wholeFill * 0.2f, wholeFill * 0.4f);
+
+        (Picture, float) Photograph(string art)
+        {
+            using var studio = new Studio(
+                $"children: [{{ {PlainCamera} }}, {{ {place}SpriteRenderer: {{ sprite: Corner, size: [1, 1], {fields} }} }}]",
+                ("art/Corner.svg", art)
+            );
+            var picture = studio.Take();
+            return (picture, studio.Fill());
+        }
+    }
+
     [Fact]
     public void EveryShaderOfTheGameCompiles()
     {

@@ -51,6 +51,37 @@ public sealed class Studio : HeadlessGame
         return picture[(int)onScreen.X, (int)onScreen.Y];
     }
 
+    /// <summary>The screens' worth of pixels that the last frame's triangles cover, as far as they are on screen.</summary>
+    public float Fill()
+    {
+        var renderer = Photographer.Renderer;
+        var list = Runtime.Current.Drawing.List;
+        var pass = list.Passes[0];
+        float pixels = 0;
+        Span<Vector2> corner = stackalloc Vector2[3];
+        foreach (var batch in renderer.Batches)
+        {
+            var indices = renderer.Indices.Slice(batch.FirstIndex, batch.IndexCount);
+            for (int i = 0; i + 2 < indices.Length; i += 3)
+            {
+                for (int k = 0; k < 3; k++)
+                {
+                    int index = indices[i + k];
+                    var position =
+                        index < list.Vertices.Length
+                            ? list.Vertices[index].Position
+                            : renderer.ExtraVertices[index - list.Vertices.Length].Position;
+                    var clip = Vector4.Transform(new Vector4(position, 1), pass.ViewProjection);
+                    var pixel = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * pass.Size;
+                    corner[k] = Vector2.Clamp(pixel, Vector2.Zero, pass.Size);
+                }
+                var (a, b) = (corner[1] - corner[0], corner[2] - corner[0]);
+                pixels += MathF.Abs(a.X * b.Y - a.Y * b.X) / 2;
+            }
+        }
+        return pixels / (pass.Size.X * pass.Size.Y);
+    }
+
     public void Resize(int width, int height) => (Runtime.Display.Width, Runtime.Display.Height) = (width, height);
 
     /// <summary>Plays one tick and takes its picture.</summary>

@@ -101,7 +101,10 @@ public sealed partial class Atlas(ITextureStore store)
             if (!repeats)
                 raster.OpaqueBlock = OpaqueBlock.Find(bitmap, isShared ? Margin : 0);
             if (isShared)
+            {
+                raster.Shown = repeats ? null : ClearEdges.Shown(bitmap, Margin);
                 return bitmap;
+            }
             raster.Shown = ClearEdges.Shown(bitmap);
             if (repeats || raster.Shown is not { } shown)
                 return bitmap;

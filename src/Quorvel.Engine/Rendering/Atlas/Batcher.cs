@@ -10,6 +10,7 @@ public sealed class Batcher(Atlas atlas)
     private readonly List<Batch> batches = [];
     private readonly List<int> indices = [];
     private readonly List<Vertex> extra = [];
+    private long frame;
 
     /// <summary>The batches that the latest <see cref="Build"/> gave.</summary>
     public ReadOnlySpan<Batch> Latest => CollectionsMarshal.AsSpan(batches);
@@ -35,6 +36,7 @@ public sealed class Batcher(Atlas atlas)
                 chosen.Add(atlas.Choose(list, piece, pass));
         }
 
+        frame++;
         batches.Clear();
         indices.Clear();
         extra.Clear();
@@ -44,7 +46,8 @@ public sealed class Batcher(Atlas atlas)
             occlusion.Trim(
                 list,
                 list.Passes[pass],
-                CollectionsMarshal.AsSpan(chosen).Slice(first, list.Passes[pass].PieceCount)
+                CollectionsMarshal.AsSpan(chosen).Slice(first, list.Passes[pass].PieceCount),
+                frame
             );
             for (int i = first; i < first + list.Passes[pass].PieceCount; i++)
                 Add(list, pass, list.Pieces[i], chosen[i], occlusion.ExtraOf(i - first));

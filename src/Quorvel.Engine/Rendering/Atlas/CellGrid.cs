@@ -1,10 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>Square cells of the screen, each with a few flags, over the box around one mesh.</summary>
-internal readonly ref struct CellGrid(Span<byte> cells, int left, int bottom, int columns, int rows)
+/// <summary>Square cells over the box around one mesh, each with a few flags.</summary>
+internal readonly ref struct CellGrid(Span<byte> cells, Vector2 origin, float size, int columns, int rows)
 {
-    public const int Size = 8;
-
     public Span<byte> Cells { get; } = cells;
 
     /// <summary>Flags each cell whose centre lies in the triangle.</summary>
@@ -12,38 +10,39 @@ internal readonly ref struct CellGrid(Span<byte> cells, int left, int bottom, in
     {
         float low = MathF.Min(a.Y, MathF.Min(b.Y, c.Y)),
             high = MathF.Max(a.Y, MathF.Max(b.Y, c.Y));
-        int first = Math.Max(0, (int)MathF.Ceiling(low / Size - 0.5f) - bottom),
-            last = Math.Min(rows - 1, (int)MathF.Floor(high / Size - 0.5f) - bottom);
+        int first = Math.Max(0, (int)MathF.Ceiling((low - origin.Y) / size - 0.5f)),
+            last = Math.Min(rows - 1, (int)MathF.Floor((high - origin.Y) / size - 0.5f));
         for (int row = first; row <= last; row++)
         {
-            float y = (bottom + row + 0.5f) * Size;
+            float y = origin.Y + (row + 0.5f) * size;
             float from = float.MaxValue,
                 to = float.MinValue;
             Across(a, b, y, ref from, ref to);
             Across(b, c, y, ref from, ref to);
             Across(c, a, y, ref from, ref to);
-            int start = Math.Max(0, (int)MathF.Ceiling(from / Size - 0.5f) - left),
-                end = Math.Min(columns - 1, (int)MathF.Floor(to / Size - 0.5f) - left);
+            int start = Math.Max(0, (int)MathF.Ceiling((from - origin.X) / size - 0.5f)),
+                end = Math.Min(columns - 1, (int)MathF.Floor((to - origin.X) / size - 0.5f));
             for (int column = start; column <= end; column++)
                 Cells[row * columns + column] |= flag;
         }
     }
 
-    /// <summary>Flags each cell that the box around a line touches, or comes within a pixel of.</summary>
+    /// <summary>Flags each cell that the box around a line touches, or comes near.</summary>
     public void Mark(Vector2 a, Vector2 b, byte flag)
     {
-        var (min, max) = (Vector2.Min(a, b) - Vector2.One, Vector2.Max(a, b) + Vector2.One);
-        int first = Math.Max(0, (int)MathF.Floor(min.Y / Size) - bottom),
-            last = Math.Min(rows - 1, (int)MathF.Floor(max.Y / Size) - bottom),
-            start = Math.Max(0, (int)MathF.Floor(min.X / Size) - left),
-            end = Math.Min(columns - 1, (int)MathF.Floor(max.X / Size) - left);
+        var near = new Vector2(size / 64);
+        var (min, max) = ((Vector2.Min(a, b) - near - origin) / size, (Vector2.Max(a, b) + near - origin) / size);
+        int first = Math.Max(0, (int)MathF.Floor(min.Y)),
+            last = Math.Min(rows - 1, (int)MathF.Floor(max.Y)),
+            start = Math.Max(0, (int)MathF.Floor(min.X)),
+            end = Math.Min(columns - 1, (int)MathF.Floor(max.X));
         for (int row = first; row <= last; row++)
         for (int column = start; column <= end; column++)
             Cells[row * columns + column] |= flag;
     }
 
-    /// <summary>The largest rectangle of cells whose flags are exactly these, in pixels; its cells lose their flags.</summary>
-    public (Vector2 Min, Vector2 Max) TakeLargest(byte flags, Span<int> scratch)
+    /// <summary>The largest rectangle of cells whose flags are exactly these; its cells lose their flags.</summary>
+    public Rect? TakeLargest(byte flags, Span<int> scratch)
     {
         var best = LargestRectangle.Find(
             columns,
@@ -53,13 +52,11 @@ internal readonly ref struct CellGrid(Span<byte> cells, int left, int bottom, in
             scratch[columns..]
         );
         if (best.Area == 0)
-            return default;
+            return null;
         for (int row = best.Bottom; row <= best.Top; row++)
             Cells.Slice(row * columns + best.Left, best.Right - best.Left + 1).Clear();
-        return (
-            new Vector2(left + best.Left, bottom + best.Bottom) * Size,
-            new Vector2(left + best.Right + 1, bottom + best.Top + 1) * Size
-        );
+        var min = origin + new Vector2(best.Left, best.Bottom) * size;
+        return new Rect(min.X, min.Y, (best.Right + 1 - best.Left) * size, (best.Top + 1 - best.Bottom) * size);
     }
 
     private static void Across(Vector2 p, Vector2 q, float y, ref float from, ref float to)

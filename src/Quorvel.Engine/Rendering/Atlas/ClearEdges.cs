@@ -12,18 +12,19 @@ internal static class ClearEdges
     private const float Tolerance = 1e-3f;
 
     /// <summary>Where the picture has anything at all, in texture coordinates; a texel more each way for filtering.</summary>
-    public static Rect? Shown(SKBitmap bitmap)
+    /// <param name="margin">The pixels round the picture that repeat its edges.</param>
+    public static Rect? Shown(SKBitmap bitmap, int margin = 0)
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        int width = bitmap.Width,
-            height = bitmap.Height;
+        int width = bitmap.Width - 2 * margin,
+            height = bitmap.Height - 2 * margin;
         int left = width,
             right = -1,
             bottom = -1,
             top = -1;
         for (int y = 0; y < height; y++)
         {
-            var row = pixels.Slice(y * width, width);
+            var row = pixels.Slice((y + margin) * bitmap.Width + margin, width);
             int first = row.IndexOfAnyExcept(0u);
             if (first < 0)
                 continue;

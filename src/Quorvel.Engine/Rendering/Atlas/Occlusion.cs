@@ -30,7 +30,8 @@ internal sealed class Occlusion
         return CollectionsMarshal.AsSpan(extra).Slice(first, count);
     }
 
-    public void Trim(DrawList list, in Pass pass, ReadOnlySpan<Raster> rasters)
+    /// <param name="frame">Counts the frames drawn, so that what stays the same need not be worked out again.</param>
+    public void Trim(DrawList list, in Pass pass, ReadOnlySpan<Raster> rasters, long frame)
     {
         covers.Clear();
         extra.Clear();
@@ -45,7 +46,7 @@ internal sealed class Occlusion
                 || !IsTwoHalves(list.Indices.Slice(piece.FirstIndex, piece.IndexCount), piece.FirstVertex)
             )
             {
-                AddMeshCovers(list, piece, pass, rasters[i]);
+                AddMeshCovers(list, piece, pass, rasters[i], frame);
                 continue;
             }
             var quad = list.Vertices.Slice(piece.FirstVertex, 4);
@@ -64,14 +65,14 @@ internal sealed class Occlusion
         }
     }
 
-    private void AddMeshCovers(DrawList list, in Piece piece, in Pass pass, Raster raster)
+    private void AddMeshCovers(DrawList list, in Piece piece, in Pass pass, Raster raster, long frame)
     {
         var style = list.Styles[piece.Style];
         bool isOpaque = raster.Painting is not { IsCompleted: false } && raster.OpaqueBlock == new Rect(0, 0, 1, 1);
         if (style.Shader != Shader.Plain || !isOpaque)
             return;
         found.Clear();
-        meshCovers.Find(list, piece, pass, style.Clip, found);
+        meshCovers.Find(list, piece, pass, style.Clip, frame, found);
         foreach (var cover in found)
             Add(cover);
     }

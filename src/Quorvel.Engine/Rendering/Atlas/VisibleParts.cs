@@ -27,6 +27,9 @@ internal sealed class VisibleParts
         {
             if (Count == 0)
                 return;
+            // Most covers lie nowhere near, and every part lies within the whole.
+            if (!cover.Overlaps(min, max))
+                continue;
             int kept = 0;
             bool fits = true,
                 cuts = false;
