@@ -1,11 +1,5 @@
 namespace Quorvel.Engine;
 
-/// <summary>Which cells of a grid a rectangle may take.</summary>
-internal interface ICellTest
-{
-    bool Takes(int x, int y);
-}
-
 /// <summary>The largest rectangle of a grid whose cells all pass a test, found row by row.</summary>
 internal static class LargestRectangle
 {
