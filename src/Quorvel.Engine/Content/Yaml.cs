@@ -8,6 +8,17 @@ public static class Yaml
 {
     private const int DeepestNesting = 64;
 
+    // Every kind of node that content writes, so that the reader's code is all loaded.
+    private const string EveryKind = """
+        a: 1
+        b: [x, "y", { c: 'z' }]
+        d:
+          - e: ~
+        """;
+
+    /// <summary>The reader's first use loads tens of milliseconds' worth of its code: a worker takes that on ahead.</summary>
+    public static void PrepareInBackground() => Task.Run(() => Parse(EveryKind, nameof(PrepareInBackground)));
+
     public static DataNode Parse(string text, string file)
     {
         var parser = new Parser(new StringReader(text));
