@@ -26,13 +26,13 @@ public sealed partial class Atlas
         Free(resetPages, unusedSince: frame - (isNewScene ? 2 : FramesToKeep));
     }
 
-    /// <summary>Waits until a raster is painted and puts it into video memory.</summary>
+    /// <summary>Paints a raster or waits for its worker, and puts it into video memory.</summary>
     internal void Upload(Raster raster)
     {
         if (raster.Painting == null)
             return;
 
-        using var bitmap = raster.Painting.GetAwaiter().GetResult();
+        using var bitmap = raster.Painting.Result;
         raster.Painting = null;
         painting.Remove(raster);
 
