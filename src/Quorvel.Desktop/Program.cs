@@ -5,6 +5,7 @@ internal static class Program
     private static int Main()
     {
         NativeHeap.Configure();
+        Yaml.PrepareInBackground();
         try
         {
             Play();

@@ -11,11 +11,14 @@ public sealed class ContentFiles
     private const string BuildListName = "build.yaml";
     private readonly SortedDictionary<string, ContentFile> files = new(StringComparer.Ordinal);
     private readonly List<ContentFile> buildLists = [];
-    private readonly Lock listing = new();
-    private string[]? unlisted;
+    private readonly Task listing;
 
-    /// <summary>The folders are listed when a file is first asked for, so that a game starts its other work first.</summary>
-    public ContentFiles(params IEnumerable<string> folders) => unlisted = [.. folders];
+    /// <summary>The folders are listed on a worker, while a game starts its other work.</summary>
+    public ContentFiles(params IEnumerable<string> folders)
+    {
+        string[] listed = [.. folders];
+        listing = Task.Run(() => List(listed));
+    }
 
     internal IReadOnlyList<ContentFile> BuildLists => Listed().buildLists;
 
@@ -46,27 +49,24 @@ public sealed class ContentFiles
                 && file.Path.EndsWith(extension, StringComparison.Ordinal)
             );
 
+    /// <summary>Waits for the listing; a folder that cannot be listed is reported here. Then the index is only read.</summary>
     private ContentFiles Listed()
     {
-        // Once listed, the index is only read, from any thread.
-        if (Volatile.Read(ref unlisted) is null)
-            return this;
-        lock (listing)
-        {
-            if (unlisted is not { } folders)
-                return this;
-            foreach (string folder in folders)
-            {
-                string shownAs = new DirectoryInfo(folder).Name;
-                foreach (string onDisk in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
-                {
-                    string path = Path.GetRelativePath(folder, onDisk).Replace('\\', '/');
-                    Put(new ContentFile(path, $"{shownAs}/{path}", () => File.ReadAllBytes(onDisk)));
-                }
-            }
-            Volatile.Write(ref unlisted, null);
-        }
+        listing.GetAwaiter().GetResult();
         return this;
+    }
+
+    private void List(string[] folders)
+    {
+        foreach (string folder in folders)
+        {
+            string shownAs = new DirectoryInfo(folder).Name;
+            foreach (string onDisk in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+            {
+                string path = Path.GetRelativePath(folder, onDisk).Replace('\\', '/');
+                Put(new ContentFile(path, $"{shownAs}/{path}", () => File.ReadAllBytes(onDisk)));
+            }
+        }
     }
 
     private ContentFiles Add(ContentFile file) => Listed().Put(file);

@@ -16,8 +16,15 @@ public static class Yaml
           - e: ~
         """;
 
-    /// <summary>The reader's first use loads tens of milliseconds' worth of its code: a worker takes that on ahead.</summary>
-    public static void PrepareInBackground() => Task.Run(() => Parse(EveryKind, nameof(PrepareInBackground)));
+    private static readonly Lazy<Task> prepared = new(() =>
+        Task.Run(() => Parse(EveryKind, nameof(PrepareInBackground)))
+    );
+
+    /// <summary>
+    /// The reader's first document costs some 20 ms, most of it compiling a pattern that checks tag handles: a worker
+    /// takes that on ahead, as early as a program can ask.
+    /// </summary>
+    public static void PrepareInBackground() => _ = prepared.Value;
 
     public static DataNode Parse(string text, string file)
     {
