@@ -8,6 +8,16 @@ public sealed partial class Atlas
 
     private Scene? scene;
 
+    /// <summary>Makes the first shared page for a screen of this size.</summary>
+    public void Prepare(Vector2 screenSize)
+    {
+        pageSize = PageSizeFor(screenSize);
+        if (pages.Count == 0)
+            pages.Add(new Page(store.Create(pageSize, pageSize, PixelFormat.Rgba, repeats: false), pageSize));
+    }
+
+    private static int PageSizeFor(Vector2 screenSize) => screenSize.Y > TallScreen ? 4096 : 2048;
+
     /// <summary>Takes in what the workers have finished and frees what is no longer shown.</summary>
     internal void BeginFrame(Vector2 screenSize, Scene? shown)
     {
@@ -19,7 +29,7 @@ public sealed partial class Atlas
         }
 
         // Pages cannot free single pictures, so they start afresh: between scenes if that can wait.
-        int wantedSize = screenSize.Y > TallScreen ? 4096 : 2048;
+        int wantedSize = PageSizeFor(screenSize);
         bool isNewScene = scene != shown;
         bool resetPages = wantedSize != pageSize || pages.Count > (isNewScene ? 1 : MostPages);
         (scene, pageSize) = (shown, wantedSize);
