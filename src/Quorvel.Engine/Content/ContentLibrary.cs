@@ -11,8 +11,8 @@ public sealed class ContentLibrary
 
     public ContentLibrary(ContentFiles files, IEnumerable<Assembly> assemblies)
     {
-        // Finding the types loads every one of them, and the first YAML loads the reader's code: both go to workers
-        // while this thread lists the files and reads the project's settings.
+        // Finding the types loads every one of them, and the YAML reader's first document is slow: both go to workers
+        // while this thread waits for the listing and reads the project's settings.
         Assembly[] named = [.. assemblies];
         var types = Task.Run(() => new TypeCatalogue(named));
         Yaml.PrepareInBackground();
