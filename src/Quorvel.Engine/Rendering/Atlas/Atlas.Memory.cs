@@ -13,7 +13,7 @@ public sealed partial class Atlas
     {
         pageSize = PageSizeFor(screenSize);
         if (pages.Count == 0)
-            pages.Add(new Page(store.Create(pageSize, pageSize, PixelFormat.Rgba, repeats: false), pageSize));
+            AddPage();
     }
 
     private static int PageSizeFor(Vector2 screenSize) => screenSize.Y > TallScreen ? 4096 : 2048;
@@ -63,9 +63,12 @@ public sealed partial class Atlas
     private Page Place(int width, int height, out int x, out int y)
     {
         while (pages.Count == 0 || !pages[^1].TryPlace(width, height, out x, out y))
-            pages.Add(new Page(store.Create(pageSize, pageSize, PixelFormat.Rgba, repeats: false), pageSize));
+            AddPage();
         return pages[^1];
     }
+
+    private void AddPage() =>
+        pages.Add(new Page(store.Create(pageSize, pageSize, PixelFormat.Rgba, repeats: false), pageSize));
 
     private void Free(bool resetPages, long unusedSince)
     {
