@@ -3,11 +3,10 @@ using System.Diagnostics;
 namespace Quorvel.Desktop;
 
 /// <summary>Events in, ticks, a picture out, until the player closes the window or the game quits.</summary>
-internal sealed class MainLoop(Runtime runtime, GameWindow window, StopSignals signals)
+internal sealed class MainLoop(Runtime runtime, GameWindow window, GlRenderer renderer, StopSignals signals)
 {
     private readonly EventPump events = new(window);
     private readonly TickClock clock = new();
-    private readonly GlRenderer renderer = new(window.Gl);
     private readonly OptionsLink options = new(window, runtime.Display);
     private bool hasShown;
     private SoundDevice? sound;

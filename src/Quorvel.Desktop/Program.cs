@@ -5,6 +5,7 @@ internal static class Program
     private static int Main()
     {
         NativeHeap.Configure();
+        Yaml.PrepareInBackground();
         try
         {
             Play();
@@ -36,8 +37,9 @@ internal static class Program
             using var window = new GameWindow(runtime.Display, WindowOptions.Stored);
             runtime.Display.Language = LocalizedText.Picked(Languages.OfSystem());
             runtime.Input.StandIn = new FingerStandIn();
+            using var renderer = new ReadyRenderer(window, runtime.Display);
             runtime.Begin();
-            new MainLoop(runtime, window, signals).Run();
+            new MainLoop(runtime, window, renderer.Take(), signals).Run();
         }
         catch (Exception problem)
         {

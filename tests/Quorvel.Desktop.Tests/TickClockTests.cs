@@ -10,7 +10,16 @@ public sealed class TickClockTests
     {
         var clock = new TickClock();
 
-        Assert.InRange(Enumerable.Range(0, 10 * hertz).Sum(_ => clock.TicksDue(1.0 / hertz)), 599, 600);
+        // With the first tick, which comes at once.
+        Assert.InRange(Enumerable.Range(0, 10 * hertz).Sum(_ => clock.TicksDue(1.0 / hertz)), 600, 601);
+    }
+
+    [Fact]
+    public void TheFirstTickComesAtOnceAndTheNextAfterATick()
+    {
+        var clock = new TickClock();
+
+        Assert.Equal([1, 0, 1], new[] { clock.TicksDue(0), clock.TicksDue(0.001), clock.TicksDue(1.0 / 60) });
     }
 
     [Fact]

@@ -31,6 +31,18 @@ public sealed class GlRenderer
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
     }
 
+    /// <summary>
+    /// Makes ahead what every first frame needs: the page that small pictures share, and the plain shader. The
+    /// software renderer clears a page's memory and compiles a shader in tens of milliseconds.
+    /// </summary>
+    public void Prepare(Vector2 screenSize)
+    {
+        atlas.Prepare(screenSize);
+        var plain = Quorvel.Engine.Shader.Plain;
+        if (!programs.ContainsKey(plain.Source))
+            programs[plain.Source] = new GlProgram(gl, plain);
+    }
+
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls { get; private set; }
 

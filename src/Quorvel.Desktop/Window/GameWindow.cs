@@ -77,6 +77,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(window);
 
+    /// <summary>Makes the context current on the calling thread, or on none; a thread holds it only between the two.</summary>
+    public bool HoldContext(bool holds) => SDL_GL_MakeCurrent(window, holds ? context : null);
+
     /// <summary>From the system's window coordinates to the engine's pixels, which count upwards.</summary>
     public Vector2 ToPixels(float x, float y)
     {

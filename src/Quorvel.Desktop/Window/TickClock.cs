@@ -11,7 +11,9 @@ public sealed class TickClock
     // A display near 60 Hz gets one tick a frame. Counting its jitter would give a stutter of none, then two.
     private const double Jitter = 0.25 * TickSeconds;
 
-    private double owed;
+    // The first tick is owed from the start: a game that has just opened its window shows its first picture at
+    // once rather than a tick's length later.
+    private double owed = TickSeconds;
 
     public double SecondsToNextTick => Math.Max(0, TickSeconds - owed);
 

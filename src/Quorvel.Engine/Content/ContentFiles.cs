@@ -11,18 +11,16 @@ public sealed class ContentFiles
     private const string BuildListName = "build.yaml";
     private readonly SortedDictionary<string, ContentFile> files = new(StringComparer.Ordinal);
     private readonly List<ContentFile> buildLists = [];
+    private readonly Task listing;
 
+    /// <summary>The folders are listed on a worker, while a game starts its other work.</summary>
     public ContentFiles(params IEnumerable<string> folders)
     {
-        foreach (string folder in folders)
-        foreach (string onDisk in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
-        {
-            string path = Path.GetRelativePath(folder, onDisk).Replace('\\', '/');
-            Add(new ContentFile(path, $"{new DirectoryInfo(folder).Name}/{path}", () => File.ReadAllBytes(onDisk)));
-        }
+        string[] listed = [.. folders];
+        listing = Task.Run(() => List(listed));
     }
 
-    internal IReadOnlyList<ContentFile> BuildLists => buildLists;
+    internal IReadOnlyList<ContentFile> BuildLists => Listed().buildLists;
 
     /// <summary>The content folder beside the program, or the nearest one above it when it runs from the source tree.</summary>
     public static string FindFolder()
@@ -41,16 +39,39 @@ public sealed class ContentFiles
 
     public ContentFiles Add(string path, byte[] bytes) => Add(new ContentFile(path, path, () => bytes));
 
-    public ContentFile? Find(string path) => files.GetValueOrDefault(path);
+    public ContentFile? Find(string path) => Listed().files.GetValueOrDefault(path);
 
     /// <summary>Every file below a folder that has the extension, in order of path.</summary>
     public IEnumerable<ContentFile> Under(string folder, string extension) =>
-        files.Values.Where(file =>
-            file.Path.StartsWith(folder + "/", StringComparison.Ordinal)
-            && file.Path.EndsWith(extension, StringComparison.Ordinal)
-        );
+        Listed()
+            .files.Values.Where(file =>
+                file.Path.StartsWith(folder + "/", StringComparison.Ordinal)
+                && file.Path.EndsWith(extension, StringComparison.Ordinal)
+            );
 
-    private ContentFiles Add(ContentFile file)
+    /// <summary>Waits for the listing; a folder that cannot be listed is reported here. Then the index is only read.</summary>
+    private ContentFiles Listed()
+    {
+        listing.GetAwaiter().GetResult();
+        return this;
+    }
+
+    private void List(string[] folders)
+    {
+        foreach (string folder in folders)
+        {
+            string shownAs = new DirectoryInfo(folder).Name;
+            foreach (string onDisk in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+            {
+                string path = Path.GetRelativePath(folder, onDisk).Replace('\\', '/');
+                Put(new ContentFile(path, $"{shownAs}/{path}", () => File.ReadAllBytes(onDisk)));
+            }
+        }
+    }
+
+    private ContentFiles Add(ContentFile file) => Listed().Put(file);
+
+    private ContentFiles Put(ContentFile file)
     {
         if (file.Path == BuildListName)
             buildLists.Add(file);

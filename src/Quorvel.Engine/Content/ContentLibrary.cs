@@ -11,10 +11,15 @@ public sealed class ContentLibrary
 
     public ContentLibrary(ContentFiles files, IEnumerable<Assembly> assemblies)
     {
+        // Finding the types loads every one of them, and the YAML reader's first document is slow: both go to workers
+        // while this thread waits for the listing and reads the project's settings.
+        Assembly[] named = [.. assemblies];
+        var types = Task.Run(() => new TypeCatalogue(named));
+        Yaml.PrepareInBackground();
         Files = files;
-        Types = new TypeCatalogue(assemblies);
         Project = new ProjectSettings(files);
         Build = new BuildList(files);
+        Types = types.GetAwaiter().GetResult();
         loaders = Types.CreateAll<AssetLoader>().ToDictionary(loader => loader.AssetType);
     }
 

@@ -8,6 +8,24 @@ public static class Yaml
 {
     private const int DeepestNesting = 64;
 
+    // Every kind of node that content writes, so that the reader's code is all loaded.
+    private const string EveryKind = """
+        a: 1
+        b: [x, "y", { c: 'z' }]
+        d:
+          - e: ~
+        """;
+
+    private static readonly Lazy<Task> prepared = new(() =>
+        Task.Run(() => Parse(EveryKind, nameof(PrepareInBackground)))
+    );
+
+    /// <summary>
+    /// The reader's first document costs some 20 ms, most of it compiling a pattern that checks tag handles: a worker
+    /// takes that on ahead, as early as a program can ask.
+    /// </summary>
+    public static void PrepareInBackground() => _ = prepared.Value;
+
     public static DataNode Parse(string text, string file)
     {
         var parser = new Parser(new StringReader(text));

@@ -1,6 +1,6 @@
 namespace Quorvel.Game.Tests;
 
-/// <summary>The menus come after the first picture: nothing that needs them may come before.</summary>
+/// <summary>The menus and the door question come after the first picture: nothing that needs them may come before.</summary>
 public sealed class StartUpTests
 {
     private const int PadId = 1;
@@ -39,6 +39,21 @@ public sealed class StartUpTests
 
         Assert.True(MenuPanel.IsPaused);
         Assert.True(Scenes.Find("Pause")!.IsActive);
+    }
+
+    /// <summary>The world's canvas is made after the first picture, unless something wants it sooner.</summary>
+    [Fact]
+    public void ASpeechBubbleBeforeTheFirstPictureHasItsCanvas()
+    {
+        using var game = new TestGame(HeadlessGame.GameContent());
+        game.Runtime.Begin();
+        Assert.Null(Scenes.Find("FixedCanvases"));
+
+        var bubble = GameManager.instance.makeSpeechBubble("Hello", Vector3.Zero);
+
+        Assert.Equal(CanvasMode.WorldSpace, bubble.Transform.Parent!.Object.Require<Canvas>().Mode);
+        game.Run(0.1f);
+        Assert.NotNull(Scenes.Find("FixedCanvases"));
     }
 
     [Theory, InlineData("chinese"), InlineData("japanese")]

@@ -8,6 +8,16 @@ public sealed partial class Atlas
 
     private Scene? scene;
 
+    /// <summary>Makes the first shared page for a screen of this size.</summary>
+    public void Prepare(Vector2 screenSize)
+    {
+        pageSize = PageSizeFor(screenSize);
+        if (pages.Count == 0)
+            AddPage();
+    }
+
+    private static int PageSizeFor(Vector2 screenSize) => screenSize.Y > TallScreen ? 4096 : 2048;
+
     /// <summary>Takes in what the workers have finished and frees what is no longer shown.</summary>
     internal void BeginFrame(Vector2 screenSize, Scene? shown)
     {
@@ -19,20 +29,20 @@ public sealed partial class Atlas
         }
 
         // Pages cannot free single pictures, so they start afresh: between scenes if that can wait.
-        int wantedSize = screenSize.Y > TallScreen ? 4096 : 2048;
+        int wantedSize = PageSizeFor(screenSize);
         bool isNewScene = scene != shown;
         bool resetPages = wantedSize != pageSize || pages.Count > (isNewScene ? 1 : MostPages);
         (scene, pageSize) = (shown, wantedSize);
         Free(resetPages, unusedSince: frame - (isNewScene ? 2 : FramesToKeep));
     }
 
-    /// <summary>Waits until a raster is painted and puts it into video memory.</summary>
+    /// <summary>Paints a raster or waits for its worker, and puts it into video memory.</summary>
     internal void Upload(Raster raster)
     {
         if (raster.Painting == null)
             return;
 
-        using var bitmap = raster.Painting.GetAwaiter().GetResult();
+        using var bitmap = raster.Painting.Result;
         raster.Painting = null;
         painting.Remove(raster);
 
@@ -53,9 +63,12 @@ public sealed partial class Atlas
     private Page Place(int width, int height, out int x, out int y)
     {
         while (pages.Count == 0 || !pages[^1].TryPlace(width, height, out x, out y))
-            pages.Add(new Page(store.Create(pageSize, pageSize, PixelFormat.Rgba, repeats: false), pageSize));
+            AddPage();
         return pages[^1];
     }
+
+    private void AddPage() =>
+        pages.Add(new Page(store.Create(pageSize, pageSize, PixelFormat.Rgba, repeats: false), pageSize));
 
     private void Free(bool resetPages, long unusedSince)
     {

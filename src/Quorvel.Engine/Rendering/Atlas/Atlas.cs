@@ -93,7 +93,7 @@ public sealed partial class Atlas(ITextureStore store)
         bool isShared =
             !repeats && Math.Max(width, height) <= pageSize / 2 && width * height <= pageSize * pageSize / 24;
         var raster = new Raster(width, height, isShared, repeats) { LastUsed = frame };
-        raster.Painting = Task.Run(() =>
+        raster.Painting = new Painting(() =>
         {
             var bitmap = drawing.Rasterise(width, height, isShared ? Margin : 0);
             // Found on the whole picture, in its own texture coordinates, before any clear edge is cut away.

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Quorvel.Engine;
 
 /// <summary>One texture at one size in video memory, or on its way there.</summary>
@@ -13,7 +11,7 @@ internal sealed class Raster(int width, int height, bool isShared, bool repeats)
     public bool Repeats { get; } = repeats;
 
     /// <summary>The pixels while a worker paints them; none once they are uploaded.</summary>
-    public Task<SKBitmap>? Painting { get; set; }
+    public Painting? Painting { get; set; }
 
     /// <summary>The part of a large picture that is not clear; set by the worker that paints it.</summary>
     public Rect? Shown { get; set; }

@@ -23,6 +23,7 @@ public sealed partial class GameManager : Component
     public bool isInCutscene;
 
     private readonly ZovSceneManager _sceneManager = new();
+    private bool firstPictureShown;
     private readonly VantorAnalyticsIntegration _vantorAnalyticsIntegration = new();
 
     /// <summary>Every scene after the boot scene has one. Code that must work without asks <see cref="HasInstance"/>.</summary>
@@ -52,8 +53,9 @@ public sealed partial class GameManager : Component
     /// <summary>Called by every player that starts. One carried over from the last scene stays, and the newcomer goes.</summary>
     public void SetPlayer(SceneObject newcomer)
     {
-        // From here on the pause can be opened.
+        // From here on the pause can be opened, and the player looks for the door question as it starts.
         ShowMenuCanvas(evenUnread: true);
+        ProvideCanvases();
         // A player who died on the way here has no death left to reload them.
         if (Player.IsLive() && (!Player.dontDestroyOnLoad || Player.playerState == PlayerNew.PlayerState.isDead))
             Player.Object.DestroyNow();
@@ -70,6 +72,8 @@ public sealed partial class GameManager : Component
 
     public SceneObject makeSpeechBubble(string text, Vector3 position)
     {
+        if (!canvasWorldSpace.IsLive())
+            ProvideCanvases();
         if (canvasWorldSpace!.Mode != CanvasMode.WorldSpace)
             Log.Error("ERROR! Speech bubbles being pushed to wrong canvas!");
 
@@ -93,6 +97,7 @@ public sealed partial class GameManager : Component
         Object.KeepAcrossLoads();
         Cursor.Visible = false;
         StartRoutine(ReadMenuCanvas());
+        StartRoutine(ProvideCanvasesAfterTheFirstPicture());
         _vantorAnalyticsIntegration.Start();
         audioManagerPrefab.Instantiate();
         ShareMaterials();
@@ -127,6 +132,18 @@ public sealed partial class GameManager : Component
         levelMap.SetCurrentLevel(Scenes.Active.Name);
         ZovActions.Instance.SetThresholds();
         _sceneManager.SetScene();
+        if (firstPictureShown)
+            ProvideCanvases();
+    }
+
+    // Neither the splash nor the title shows the door question, the beaker tally or a speech bubble, so the first
+    // scenes make their canvases once the first picture is up: the first tick ends in it, and the next begins once it
+    // is on the screen. A player, who looks for the door question as it starts, or a speech bubble makes them sooner.
+    private Routine ProvideCanvasesAfterTheFirstPicture()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        firstPictureShown = true;
         ProvideCanvases();
     }
 
