@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Quorvel.Tools;
 
@@ -6,6 +7,11 @@ namespace Quorvel.Tools;
 internal static class FrameMeter
 {
     public const int WarmUpFrames = 40;
+
+    // The runtime recompiles what runs often, on a thread of its own, some time after it first ran; a frame's CPU
+    // is measured once that has settled, or it would count start-up work as the cost of every frame.
+    private const int SettledFrames = 20;
+    private const int MostWarmUpFrames = 240;
     public const int MeasuredFrames = 60;
 
     /// <summary>The picture that frames are measured at.</summary>
@@ -23,14 +29,19 @@ internal static class FrameMeter
     /// <summary>The 95th percentile of a frame's time, and the processor time a frame costs on every thread.</summary>
     public static (double P95, double Cpu) Measure(Action<int> frame)
     {
-        for (int i = 0; i < WarmUpFrames; i++)
-            frame(i);
+        int warmUp = 0;
+        for (int quiet = 0; warmUp < WarmUpFrames || quiet < SettledFrames && warmUp < MostWarmUpFrames; warmUp++)
+        {
+            long compiled = JitInfo.GetCompiledMethodCount();
+            frame(warmUp);
+            quiet = JitInfo.GetCompiledMethodCount() == compiled ? quiet + 1 : 0;
+        }
         List<double> samples = [];
         var cpu = Process.GetCurrentProcess().TotalProcessorTime;
         for (int i = 0; i < MeasuredFrames; i++)
         {
             long started = Stopwatch.GetTimestamp();
-            frame(WarmUpFrames + i);
+            frame(warmUp + i);
             samples.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         }
         cpu = Process.GetCurrentProcess().TotalProcessorTime - cpu;
