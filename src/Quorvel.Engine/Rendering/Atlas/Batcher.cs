@@ -26,6 +26,9 @@ public sealed class Batcher(Atlas atlas)
             foreach (ref readonly var piece in list.Pieces.Slice(pass.FirstPiece, pass.PieceCount))
                 chosen.Add(atlas.Choose(list, piece, pass));
         }
+        // All in place before any is drawn from: a page may grow into a new texture as a picture is put on it.
+        foreach (var raster in chosen)
+            atlas.Upload(raster);
 
         batches.Clear();
         for (int pass = 0; pass < list.Passes.Length; pass++)
@@ -44,7 +47,6 @@ public sealed class Batcher(Atlas atlas)
 
     private void Add(DrawList list, int pass, in Piece piece, Raster raster)
     {
-        atlas.Upload(raster);
         // A plain shader shows nothing where its art is clear; another may draw there, or move the art.
         if (raster.Shown is { } shown && piece.VertexCount == 4 && list.Styles[piece.Style].Shader == Shader.Plain)
             ClearEdges.Trim(list.Vertices.Slice(piece.FirstVertex, 4), shown);
