@@ -8,6 +8,7 @@ public sealed class Runtime : IDisposable
 {
     private static Runtime? current;
     private readonly LogFile logFile;
+    private readonly LeftSceneCollector leftScenes = new();
     private Task? firstScene;
 
     public Runtime(RuntimeOptions options)
@@ -81,6 +82,7 @@ public sealed class Runtime : IDisposable
         FinishFrame();
         Director.DestroyDoomed();
         Director.ApplyPendingChange();
+        leftScenes.Tick(Director.Active);
         Sound.Tick(Time.Step);
     }
 

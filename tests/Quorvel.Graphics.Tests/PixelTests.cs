@@ -95,6 +95,35 @@ public class PixelTests
         AssertNear(Rgba.White, large[1920 + 1, 1200]);
     }
 
+    [Fact]
+    public void SmallArtKeepsItsLooksWhileItsPageGrows()
+    {
+        // Sixteen drawings of 144 pixels, each its own, are more than a new page's first rows hold.
+        var drawings = Enumerable.Range(0, 16).Select(i => (X: -3.5f + i % 8, Y: i < 8 ? 1f : -1f)).ToArray();
+        using var studio = new Studio(
+            $"children: [{{ {PlainCamera} }}, "
+                + string.Join(
+                    ", ",
+                    drawings.Select(
+                        (at, i) => $"{{ at: [{at.X}, {at.Y}], scale: 0.9, SpriteRenderer: {{ sprite: Marked{i} }} }}"
+                    )
+                )
+                + "]",
+            [.. drawings.Select((_, i) => ($"art/Marked{i}.svg", Marked.Item2))]
+        );
+        studio.Resize(1280, 640);
+        for (int frame = 0; frame < 2; frame++)
+        {
+            var picture = studio.Take();
+            foreach (var (x, y) in drawings)
+            {
+                AssertNear(Ink, At(picture, x - 0.2f, y + 0.2f));
+                AssertNear(Rgba.White, At(picture, x + 0.2f, y - 0.2f));
+            }
+        }
+        Assert.Equal(1, studio.Photographer.Renderer.DrawCalls);
+    }
+
     // Large enough on screen to take a texture of its own: red in the upper right quarter, clear elsewhere.
     private const string Corner =
         """<svg xmlns="http://www.w3.org/2000/svg" width="300" height="300"><rect x="150" width="150" height="150" fill="#f00"/>{0}</svg>""";

@@ -56,6 +56,8 @@ public sealed class LeakTests
 
         public void Write(uint texture, int x, int y, int w, int h, PixelFormat format, ReadOnlySpan<byte> pixels) { }
 
+        public void Copy(uint from, uint to, int width, int height) { }
+
         public void Delete(uint texture) => Count--;
     }
 }

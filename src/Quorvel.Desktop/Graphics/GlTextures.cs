@@ -59,6 +59,17 @@ internal sealed unsafe class GlTextures(GL gl) : ITextureStore
         );
     }
 
+    public void Copy(uint from, uint to, int width, int height)
+    {
+        gl.GetInteger(GLEnum.DrawFramebufferBinding, out int drawing);
+        gl.GetInteger(GLEnum.ReadFramebufferBinding, out int reading);
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, FramebufferOf(from));
+        Edit(to);
+        gl.CopyTexSubImage2D(GLEnum.Texture2D, 0, 0, 0, 0, 0, (uint)width, (uint)height);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, (uint)drawing);
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, (uint)reading);
+    }
+
     public void Delete(uint texture)
     {
         if (framebuffers.Remove(texture, out uint framebuffer))

@@ -73,6 +73,49 @@ public class DrawingTests
     }
 
     [Fact]
+    public void SmallArtHoldsAPageAsLargeAsTheRoomNeedsAndTheNextRoomStartsAfresh()
+    {
+        // Thirty drawings of 72 to 180 pixels (72 to a unit), each its own, and then a room with one of them.
+        const int Drawings = 30;
+        static float Scale(int i) => 1 + i % 4 * 0.5f;
+        var art = Enumerable.Range(0, Drawings).Select(i => ($"art/Art{i}.svg", Square.Item2));
+        string Room(int count) =>
+            $"children: [{Eye}, "
+            + string.Join(
+                ", ",
+                Enumerable
+                    .Range(0, count)
+                    .Select(i =>
+                        $"{{ at: [{-7.7 + i % 8 * 2.2}, {-3.3 + i / 8 * 2.2}], scale: {Scale(i)}, SpriteRenderer: {{ sprite: Art{i} }} }}"
+                    )
+            )
+            + "]";
+        using var engine = new TestEngine(Room(Drawings), [.. art, ("scenes/Sparse.yaml", Room(1))]);
+        (engine.Runtime.Display.Width, engine.Runtime.Display.Height) = (1280, 720);
+        var store = new CountingStore();
+        var batcher = new Batcher(new Atlas(store) { IsExact = true });
+        (int Textures, long Pixels) HeldIn(string room)
+        {
+            Scenes.Load(room);
+            for (int frame = 0; frame < 3; frame++)
+            {
+                engine.Tick();
+                batcher.Build(engine.Runtime.Drawing);
+            }
+            return (store.Count, store.Pixels);
+        }
+
+        var busy = HeldIn("Main");
+        float drawn = Enumerable.Range(0, Drawings).Sum(i => MathF.Pow(72 * Scale(i), 2));
+        Assert.Equal(1, busy.Textures);
+        Assert.InRange(busy.Pixels, drawn, 3 * drawn);
+        store.AssertNoneOverlap();
+        var sparse = HeldIn("Sparse");
+        Assert.Equal(1, sparse.Textures);
+        Assert.True(sparse.Pixels <= busy.Pixels / 2, $"The sparse room holds {sparse.Pixels} pixels.");
+    }
+
+    [Fact]
     public void LargeArtKeepsInVideoMemoryOnlyThePartThatShows()
     {
         // Red in the upper right quarter and clear elsewhere; the twin's speck in a corner keeps all of it.
@@ -110,15 +153,17 @@ public class DrawingTests
 
     private sealed class CountingStore : ITextureStore
     {
-        private readonly Dictionary<uint, long> sizes = [];
+        private readonly Dictionary<uint, (int Width, int Height)> sizes = [];
+        private readonly Dictionary<uint, List<(int X, int Y, int Width, int Height)>> writes = [];
         private uint last;
 
         public int Count => sizes.Count;
-        public long Pixels => sizes.Values.Sum();
+        public long Pixels => sizes.Values.Sum(size => (long)size.Width * size.Height);
 
         public uint Create(int width, int height, PixelFormat format, bool repeats)
         {
-            sizes[++last] = (long)width * height;
+            sizes[++last] = (width, height);
+            writes[last] = [];
             return last;
         }
 
@@ -130,8 +175,34 @@ public class DrawingTests
             int height,
             PixelFormat format,
             ReadOnlySpan<byte> pixels
-        ) { }
+        )
+        {
+            Assert.True(x >= 0 && y >= 0 && x + width <= sizes[texture].Width && y + height <= sizes[texture].Height);
+            writes[texture].Add((x, y, width, height));
+        }
 
-        public void Delete(uint texture) => sizes.Remove(texture);
+        public void Copy(uint from, uint to, int width, int height) => writes[to].AddRange(writes[from]);
+
+        public void Delete(uint texture)
+        {
+            sizes.Remove(texture);
+            writes.Remove(texture);
+        }
+
+        /// <summary>No picture is written over another that shares its texture.</summary>
+        public void AssertNoneOverlap()
+        {
+            foreach (var written in writes.Values)
+            {
+                foreach (var (a, i) in written.Select((a, i) => (a, i)))
+                {
+                    foreach (var b in written.Skip(i + 1))
+                        Assert.False(
+                            a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height,
+                            $"{a} overlaps {b}"
+                        );
+                }
+            }
+        }
     }
 }

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
 namespace Quorvel.Engine.Tests;
 
 public sealed class SceneTests
@@ -26,6 +29,27 @@ public sealed class SceneTests
         engine.Tick(2);
         Assert.Equal("Old.Destroyed A.Awake B.Awake Kept.Loaded A.Loaded B.Loaded B.Start A.Start", TakeCalls());
     }
+
+    [Fact]
+    public void WhatALeftSceneHeldIsHandedBackSoonAfterTheNextIsEntered()
+    {
+        using var engine = new TestEngine("children: [{ name: Old, Probe: }]", ("scenes/Next.yaml", "children: []"));
+        engine.Tick();
+        var left = Weakly(engine["Old"]);
+        // As old as a room's things are by the time the player leaves it.
+        GC.Collect();
+        GC.Collect();
+
+        Scenes.Load("Next");
+        engine.Tick(10);
+        var waited = Stopwatch.StartNew();
+        while (left.IsAlive && waited.Elapsed < TimeSpan.FromSeconds(5))
+            Thread.Sleep(10);
+        Assert.False(left.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Weakly(SceneObject thing) => new(thing);
 
     [Theory]
     [InlineData("Broken", "scenes/Broken.yaml:1: unknown component")]

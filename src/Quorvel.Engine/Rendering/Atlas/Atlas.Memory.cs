@@ -4,6 +4,7 @@ public sealed partial class Atlas
 {
     private const int FramesToKeep = 240;
     private const int MostPages = 3;
+    private const int ShortestPage = 8;
     private const float TallScreen = 1200;
 
     private Scene? scene;
@@ -28,10 +29,11 @@ public sealed partial class Atlas
                 Upload(painting[i]);
         }
 
-        // Pages cannot free single pictures, so they start afresh: between scenes if that can wait.
+        // Pages cannot free single pictures, so they start afresh: with each scene, which leaves the last one's behind,
+        // and otherwise only if too many are needed. The page made ready before the first scene holds nothing yet.
         int wantedSize = PageSizeFor(screenSize);
         bool isNewScene = scene != shown;
-        bool resetPages = wantedSize != pageSize || pages.Count > (isNewScene ? 1 : MostPages);
+        bool resetPages = wantedSize != pageSize || (isNewScene && scene != null) || pages.Count > MostPages;
         (scene, pageSize) = (shown, wantedSize);
         Free(resetPages, unusedSince: frame - (isNewScene ? 2 : FramesToKeep));
     }
@@ -51,24 +53,49 @@ public sealed partial class Atlas
         if (raster.IsShared)
         {
             var page = Place(bitmap.Width, bitmap.Height, out x, out y);
-            raster.Handle = page.Handle;
-            raster.UvOrigin = new Vector2(x + Margin, y + Margin) / page.Size;
-            raster.UvSize = new Vector2(raster.Width, raster.Height) / page.Size;
+            raster.PlaceOn(page, x + Margin, y + Margin);
         }
         else
             raster.Handle = store.Create(bitmap.Width, bitmap.Height, PixelFormat.Rgba, raster.Repeats);
         store.Write(raster.Handle, x, y, bitmap.Width, bitmap.Height, PixelFormat.Rgba, bitmap.GetPixelSpan());
     }
 
+    /// <summary>
+    /// A page starts as a short strip and doubles in height while a room needs more, so that video memory, which is
+    /// the process's own on a software renderer, holds about what the room shows.
+    /// </summary>
     private Page Place(int width, int height, out int x, out int y)
     {
         while (pages.Count == 0 || !pages[^1].TryPlace(width, height, out x, out y))
-            AddPage();
+        {
+            if (pages.Count > 0 && pages[^1].Height < pageSize)
+                Grow(pages[^1]);
+            else
+                AddPage();
+        }
         return pages[^1];
     }
 
+    private void Grow(Page page)
+    {
+        uint taller = Create(page.Width, page.Height * 2);
+        store.Copy(page.Handle, taller, page.Width, page.Height);
+        store.Delete(page.Handle);
+        page.Grown(taller, page.Height * 2);
+        foreach (var sizes in rasters.Values)
+        {
+            foreach (var raster in sizes)
+            {
+                if (raster.Page == page)
+                    raster.FollowPage();
+            }
+        }
+    }
+
     private void AddPage() =>
-        pages.Add(new Page(store.Create(pageSize, pageSize, PixelFormat.Rgba, repeats: false), pageSize));
+        pages.Add(new Page(Create(pageSize, pageSize / ShortestPage), pageSize, pageSize / ShortestPage));
+
+    private uint Create(int width, int height) => store.Create(width, height, PixelFormat.Rgba, repeats: false);
 
     private void Free(bool resetPages, long unusedSince)
     {

@@ -35,6 +35,9 @@ public sealed class Batcher(Atlas atlas)
             foreach (ref readonly var piece in list.Pieces.Slice(pass.FirstPiece, pass.PieceCount))
                 chosen.Add(atlas.Choose(list, piece, pass));
         }
+        // All in place before any is drawn from: a page may grow into a new texture as a picture is put on it.
+        foreach (var raster in chosen)
+            atlas.Upload(raster);
 
         frame++;
         batches.Clear();
@@ -57,7 +60,6 @@ public sealed class Batcher(Atlas atlas)
 
     private void Add(DrawList list, int pass, in Piece piece, Raster raster, ReadOnlySpan<Vertex> parts)
     {
-        atlas.Upload(raster);
         bool isPlain = list.Styles[piece.Style].Shader == Shader.Plain;
         Place(list.Vertices.Slice(piece.FirstVertex, piece.VertexCount), raster, isPlain);
         var own = list.Indices.Slice(piece.FirstIndex, piece.IndexCount);

@@ -7,5 +7,8 @@ public interface ITextureStore
 
     void Write(uint texture, int x, int y, int width, int height, PixelFormat format, ReadOnlySpan<byte> pixels);
 
+    /// <summary>Copies the lower left <paramref name="width"/> x <paramref name="height"/> pixels of one texture into another.</summary>
+    void Copy(uint from, uint to, int width, int height);
+
     void Delete(uint texture);
 }

@@ -26,6 +26,23 @@ internal sealed class Raster(int width, int height, bool isShared, bool repeats)
     public Vector2 UvOrigin { get; set; }
     public Vector2 UvSize { get; set; } = Vector2.One;
 
+    /// <summary>The page it lies on, if it is shared.</summary>
+    public Page? Page { get; private set; }
+
+    // Where its own pixels start on the page, inside their margin.
+    private (int X, int Y) spot;
+
+    public void PlaceOn(Page page, int x, int y)
+    {
+        (Page, spot) = (page, (x, y));
+        Handle = page.Handle;
+        UvOrigin = new Vector2(x, y) / page.Size;
+        UvSize = new Vector2(Width, Height) / page.Size;
+    }
+
+    /// <summary>Finds it again on its page, which has grown into a taller texture.</summary>
+    public void FollowPage() => PlaceOn(Page!, spot.X, spot.Y);
+
     public long LastUsed { get; set; }
 
     /// <summary>The version of a run-time texture that was uploaded.</summary>
