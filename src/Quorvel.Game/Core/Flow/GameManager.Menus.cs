@@ -16,19 +16,16 @@ public sealed partial class GameManager
     private AssetRequest<Template>? menuCanvasRead;
     private bool menuCanvasSettled;
 
-    private Routine ReadMenuCanvas()
+    /// <summary>Settles at once for a game without menus, or a scene that brings its own.</summary>
+    private void SettleWhereNoMenusAreWanted()
     {
-        // A scene may bring its own.
-        if (menuCanvasPrefab == "" || Scenes.Find(MenuCanvasName).IsLive())
-        {
-            menuCanvasSettled = true;
-            yield break;
-        }
+        menuCanvasSettled = menuCanvasPrefab == "" || Scenes.Find(MenuCanvasName).IsLive();
+    }
 
-        // The first tick ends in the first picture, and the next one begins once it is on the screen.
-        yield return Wait.Frame;
-        yield return Wait.Frame;
-        menuCanvasRead ??= Assets.LoadInBackground<Template>(menuCanvasPrefab);
+    private void ReadMenuCanvas()
+    {
+        if (!menuCanvasSettled)
+            menuCanvasRead ??= Assets.LoadInBackground<Template>(menuCanvasPrefab);
     }
 
     /// <param name="evenUnread">Reads them now if need be, rather than wait for the worker.</param>

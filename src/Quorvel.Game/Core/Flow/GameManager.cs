@@ -96,8 +96,8 @@ public sealed partial class GameManager : Component
         Instance = this;
         Object.KeepAcrossLoads();
         Cursor.Visible = false;
-        StartRoutine(ReadMenuCanvas());
-        StartRoutine(ProvideCanvasesAfterTheFirstPicture());
+        SettleWhereNoMenusAreWanted();
+        StartRoutine(AfterTheFirstPicture());
         _vantorAnalyticsIntegration.Start();
         audioManagerPrefab.Instantiate();
         ShareMaterials();
@@ -136,15 +136,17 @@ public sealed partial class GameManager : Component
             ProvideCanvases();
     }
 
-    // Neither the splash nor the title shows the door question, the beaker tally or a speech bubble, so the first
-    // scenes make their canvases once the first picture is up: the first tick ends in it, and the next begins once it
-    // is on the screen. A player, who looks for the door question as it starts, or a speech bubble makes them sooner.
-    private Routine ProvideCanvasesAfterTheFirstPicture()
+    // Neither the splash nor the title shows the door question, the beaker tally, a speech bubble or the menus, so the
+    // first scenes make their canvases and read the menus once the first picture is up: the first tick ends in it, and
+    // the next begins once it is on the screen. A player, who looks for the door question and may pause as it starts,
+    // or a speech bubble makes what it needs sooner.
+    private Routine AfterTheFirstPicture()
     {
         yield return Wait.Frame;
         yield return Wait.Frame;
         firstPictureShown = true;
         ProvideCanvases();
+        ReadMenuCanvas();
     }
 
     private static void ProvideCanvases()
