@@ -9,9 +9,12 @@ internal static class FrameMeter
     public const int WarmUpFrames = 40;
 
     // The runtime recompiles what runs often, on a thread of its own, some time after it first ran; a frame's CPU
-    // is measured once that has settled, or it would count start-up work as the cost of every frame.
-    private const int SettledFrames = 20;
-    private const int MostWarmUpFrames = 240;
+    // is measured once that has settled, or it would count start-up work as the cost of every frame. It counts a
+    // method's calls only after a quiet spell of 100 ms, and recompiles it at the 30th: so a method that runs once a
+    // frame is recompiled some 40 frames after the last new one, and a quiet run must be longer than that. With 20,
+    // the game's frames were often measured while 700 to 900 methods, 300 ms of compiling, were recompiled.
+    private const int SettledFrames = 60;
+    private const int MostWarmUpFrames = 600;
     public const int MeasuredFrames = 60;
 
     /// <summary>The picture that frames are measured at.</summary>
