@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Quorvel.Graphics.Tests.Studio;
 
 namespace Quorvel.Graphics.Tests;
@@ -118,6 +119,68 @@ public class OcclusionTests
             studio.Take();
             var picture = studio.Take();
             return (picture, studio.Fill());
+        }
+    }
+
+    // Towers of four heights on a street: one rectangle round them all is mostly air, and the tallest stands solid
+    // from top to bottom, far above the street and the largest block.
+    private static readonly (string, string)[] Skyline =
+    [
+        (
+            "art/Towers.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" width="480" height="100"><rect y="80" width="480" height="20" fill="#fff"/><rect width="96" y="10" height="90" fill="#fff"/><rect x="192" y="50" width="96" height="50" fill="#fff"/><rect x="288" width="96" height="100" fill="#fff"/><rect x="384" y="30" width="96" height="70" fill="#fff"/></svg>"""
+        ),
+        (
+            "art/BigTowers.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" width="4800" height="1000" viewBox="0 0 480 100"><rect y="80" width="480" height="20" fill="#fff"/><rect width="96" y="10" height="90" fill="#fff"/><rect x="192" y="50" width="96" height="50" fill="#fff"/><rect x="288" width="96" height="100" fill="#fff"/><rect x="384" y="30" width="96" height="70" fill="#fff"/></svg>"""
+        ),
+        ("shaders/Same.glsl", "vec4 shade() { return tinted(); }"),
+    ];
+
+    // SHADER and ALPHA stand for the material's shader, if any, and the colour's alpha.
+    [Theory]
+    [InlineData("SpriteRenderer: { sprite: Towers, size: [24, 5], SHADER colour: [1, 1, 1, ALPHA] }", true)]
+    // Mirrored, the tallest tower stands on the other side, and the square behind shows.
+    [InlineData(
+        "SpriteRenderer: { sprite: Towers, size: [24, 5], flipX: true, SHADER colour: [1, 1, 1, ALPHA] }",
+        false
+    )]
+    // An endless flat, which repeats its art across the screen, the screen on a seam or not: the picture holds.
+    [InlineData("Backdrop: { SHADER art: BigTowers }", null)]
+    public void ColumnsOfArtHideWhatIsBehindThemAndCostNothingWhereClear(string renderer, bool? hidesSquare)
+    {
+        // The same art through a shader of its own is drawn whole and hides nothing.
+        var (cut, _, squareIsGone) = Photograph(plain: true, 1);
+        var (whole, _, _) = Photograph(plain: false, 1);
+        var (_, trimmedFill, _) = Photograph(plain: true, 0.995f);
+        var (_, wholeFill, _) = Photograph(plain: false, 0.995f);
+
+        for (int y = 0; y < cut.Height; y++)
+        for (int x = 0; x < cut.Width; x++)
+            AssertNear(whole[x, y], cut[x, y]);
+        Assert.True(trimmedFill < wholeFill - 0.1f, $"{trimmedFill} against {wholeFill}");
+        if (hidesSquare is { } hides)
+            Assert.Equal(hides, squareIsGone);
+
+        (Picture, float Fill, bool SquareIsGone) Photograph(bool plain, float alpha)
+        {
+            string towers = renderer
+                .Replace("SHADER", plain ? "" : "material: { shader: Same },")
+                .Replace("ALPHA", alpha.ToString(CultureInfo.InvariantCulture));
+            using var studio = new Studio(
+                $$"""
+                children:
+                  - { name: Eye, tag: MainCamera, at: [0, 0, -10], Camera: { fieldOfView: 40, backgroundColour: [0, 0, 1] } }
+                  - { at: [0, 0, 10], SpriteRenderer: { sprite: Stripes, size: [40, 20] } }
+                  - { at: [7.2, 1.8, 5], SpriteRenderer: { sprite: Square, size: [1, 1], colour: [1, 0, 0] } }
+                  - { at: [0, 0, 0], {{towers}} }
+                """,
+                [.. Art, .. Skyline]
+            );
+            studio.Take();
+            var picture = studio.Take();
+            var square = Runtime.Current.Drawing.List.Vertices[4..8].ToArray();
+            return (picture, studio.Fill(), square.All(corner => corner.Position == square[0].Position));
         }
     }
 }

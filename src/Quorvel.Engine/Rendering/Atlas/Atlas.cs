@@ -98,6 +98,7 @@ public sealed partial class Atlas(ITextureStore store)
             var bitmap = drawing.Rasterise(width, height, isShared ? Margin : 0);
             // Found on the whole picture, in its own texture coordinates, before any clear edge is cut away.
             raster.Opaque = OpaqueRows.Find(bitmap, isShared ? Margin : 0, wraps: repeats);
+            raster.Columns = ArtColumns.Find(bitmap, isShared ? Margin : 0, wraps: repeats);
             if (!repeats)
                 raster.OpaqueBlock = OpaqueBlock.Find(bitmap, isShared ? Margin : 0);
             if (isShared)

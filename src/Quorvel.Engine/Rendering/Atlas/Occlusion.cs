@@ -20,6 +20,7 @@ internal sealed class Occlusion
     private readonly VisibleParts visible = new();
     private readonly MeshCovers meshCovers = new();
     private readonly List<Cover> found = [];
+    private readonly List<Cover> clear = [];
     private readonly List<Vertex> extra = [];
     private readonly List<(int First, int Count)> extraOf = [];
 
@@ -54,14 +55,24 @@ internal sealed class Occlusion
                 continue;
 
             var style = list.Styles[piece.Style];
-            bool isSolid = style.Shader == Shader.Plain && QuadCovers.IsSolid(quad, rasters[i]);
+            bool isPlain = style.Shader == Shader.Plain;
+            bool isSolid = isPlain && QuadCovers.IsSolid(quad, rasters[i]);
             Cover? rows = isSolid ? QuadCovers.Rows(quad, screen, rasters[i], style.Clip, pass.Size) : null;
             Cover? block = isSolid ? QuadCovers.Block(quad, screen, rasters[i], style.Clip, pass.Size) : null;
+            found.Clear();
+            if (isSolid)
+                QuadCovers.Columns(quad, screen, rasters[i], style.Clip, pass.Size, found);
+            // A plain shader shows nothing where its art is clear; another may draw there.
+            clear.Clear();
+            if (isPlain)
+                QuadCovers.Clear(quad, screen, rasters[i], style.Clip, pass.Size, clear);
             Hide(i, quad, screen, pass.Size);
             if (rows is { } byRows)
                 Add(byRows);
             if (block is { } byBlock && byBlock.Area >= LeastCover)
                 Add(byBlock);
+            foreach (var byColumn in found)
+                Add(byColumn);
         }
     }
 
@@ -90,10 +101,10 @@ internal sealed class Occlusion
     {
         var (min, max) = screen.Across(0, 1, 0, 1);
         (min, max) = (Vector2.Max(min, Vector2.Zero), Vector2.Min(max, size));
-        if (covers.Count == 0 || min.X >= max.X || min.Y >= max.Y)
+        if (covers.Count + clear.Count == 0 || min.X >= max.X || min.Y >= max.Y)
             return;
 
-        visible.Find(min, max, covers);
+        visible.Find(min, max, clear, covers);
         if (!visible.IsCut)
             return;
         if (visible.Count == 0)

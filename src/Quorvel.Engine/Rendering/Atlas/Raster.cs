@@ -22,6 +22,9 @@ internal sealed class Raster(int width, int height, bool isShared, bool repeats)
     /// <summary>Its largest rectangle that is opaque all over, in texture coordinates; set by its worker.</summary>
     public Rect? OpaqueBlock { get; set; }
 
+    /// <summary>Where each column of a picture that does not repeat shows and is opaque; set by its worker.</summary>
+    public ArtColumn[]? Columns { get; set; }
+
     public uint Handle { get; set; }
     public Vector2 UvOrigin { get; set; }
     public Vector2 UvSize { get; set; } = Vector2.One;

@@ -68,6 +68,9 @@ internal readonly struct ScreenQuad
         ClearEdges.MoveEdges(quad, Vector2.Min(p, q), Vector2.Max(p, q));
     }
 
+    /// <summary>The shares of its first edge that lie within a rectangle of the screen, such as the screen itself.</summary>
+    public (float From, float To) AlongWithin(Vector2 min, Vector2 max) => Shares(along, min, max);
+
     // An edge that stays where it was keeps its very coordinates.
     private static float Mix(float from, float to, float share) =>
         share <= 0 ? from
