@@ -13,6 +13,9 @@ public sealed class Photographer : IDisposable
 
     public GlRenderer Renderer { get; }
 
+    /// <summary>The context it draws with, for a tool that draws something else beside the game.</summary>
+    public GL Gl => context.Gl;
+
     /// <summary>Draws the latest tick at the display's size, and waits until the frame is finished.</summary>
     public void Draw()
     {

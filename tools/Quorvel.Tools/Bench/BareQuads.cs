@@ -3,7 +3,10 @@ using Silk.NET.OpenGL;
 
 namespace Quorvel.Tools;
 
-/// <summary>The bare window's picture: textured, tinted, blended quads that drift, uploaded afresh each frame.</summary>
+/// <summary>
+/// The bare window's picture: textured, tinted, blended quads that drift, uploaded afresh each frame, drawn into a
+/// texture of their own. In the bare window's process, or in the game's, beside its frames.
+/// </summary>
 internal sealed unsafe class BareQuads
 {
     private const int Side = 32;
@@ -12,7 +15,9 @@ internal sealed unsafe class BareQuads
     private readonly Resolution size;
     private readonly uint program,
         texture,
-        layout;
+        layout,
+        vertices,
+        film;
     private readonly Corner[] corners = new Corner[BareWindow.QuadCount * 4];
     private readonly Vector2[] homes = new Vector2[BareWindow.QuadCount];
     private readonly uint[] colours = new uint[BareWindow.QuadCount];
@@ -25,9 +30,9 @@ internal sealed unsafe class BareQuads
         public readonly uint Colour = colour;
     }
 
-    public BareQuads(GL gl, Resolution size, uint program, uint texture)
+    private BareQuads(GL gl, Resolution size, uint program, uint texture, uint film)
     {
-        (this.gl, this.size, this.program, this.texture) = (gl, size, program, texture);
+        (this.gl, this.size, this.program, this.texture, this.film) = (gl, size, program, texture, film);
         var chance = new Random(1);
         for (int i = 0; i < homes.Length; i++)
         {
@@ -38,7 +43,7 @@ internal sealed unsafe class BareQuads
 
         layout = gl.GenVertexArray();
         gl.BindVertexArray(layout);
-        gl.BindBuffer(GLEnum.ArrayBuffer, gl.GenBuffer());
+        gl.BindBuffer(GLEnum.ArrayBuffer, vertices = gl.GenBuffer());
         gl.BindBuffer(GLEnum.ElementArrayBuffer, gl.GenBuffer());
         int[] corner = [0, 1, 2, 0, 2, 3];
         int[] indices = new int[BareWindow.QuadCount * 6];
@@ -51,6 +56,23 @@ internal sealed unsafe class BareQuads
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
     }
 
+    public static BareQuads Make(GL gl, Resolution size)
+    {
+        var quads = new BareQuads(gl, size, BareWindow.Program(gl), BareWindow.Texture(gl), BareWindow.Film(gl, size));
+        // Its first picture goes to the window.
+        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        return quads;
+    }
+
+    /// <summary>Draws a frame into the texture and waits until it is finished, as bench draws the game's.</summary>
+    public void DrawAndFinish(int frame)
+    {
+        gl.BindFramebuffer(GLEnum.Framebuffer, film);
+        Draw(frame);
+        gl.Finish();
+    }
+
+    /// <summary>Draws a frame where drawing goes now: the window, at first.</summary>
     public void Draw(int frame)
     {
         Move(frame);
@@ -64,6 +86,8 @@ internal sealed unsafe class BareQuads
         gl.ActiveTexture(GLEnum.Texture0);
         gl.BindTexture(GLEnum.Texture2D, texture);
         gl.BindVertexArray(layout);
+        // The array buffer is not the layout's to keep: the game's renderer binds its own.
+        gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
         gl.BufferData<Corner>(GLEnum.ArrayBuffer, corners, GLEnum.StreamDraw);
         gl.DrawElements(GLEnum.Triangles, (uint)BareWindow.QuadCount * 6, GLEnum.UnsignedInt, null);
     }

@@ -54,18 +54,13 @@ internal static unsafe class BareWindow
             throw new IOException($"No OpenGL 3.3: {SDL_GetError()}");
 
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        var quads = new BareQuads(gl, size, Program(gl), Texture(gl));
+        var quads = BareQuads.Make(gl, size);
         quads.Draw(frame: 0);
         SDL_GL_SwapWindow(window);
         double firstPicture = StartClock.Milliseconds;
 
         // Then as bench draws the game: into a texture of the same size, waiting for each frame to finish.
-        gl.BindFramebuffer(GLEnum.Framebuffer, Film(gl, size));
-        var frames = FrameMeter.Measure(frame =>
-        {
-            quads.Draw(frame);
-            gl.Finish();
-        });
+        var frames = FrameMeter.Measure(quads.DrawAndFinish);
 
         JsonObject figures = new()
         {
@@ -81,7 +76,7 @@ internal static unsafe class BareWindow
         return 0;
     }
 
-    private static uint Program(GL gl)
+    public static uint Program(GL gl)
     {
         uint program = gl.CreateProgram();
         foreach (
@@ -99,7 +94,7 @@ internal static unsafe class BareWindow
     }
 
     /// <summary>A soft disc, premultiplied, as the game's art is.</summary>
-    private static uint Texture(GL gl)
+    public static uint Texture(GL gl)
     {
         var pixels = new byte[TextureSize * TextureSize * 4];
         for (int y = 0; y < TextureSize; y++)
@@ -127,7 +122,7 @@ internal static unsafe class BareWindow
         return texture;
     }
 
-    private static uint Film(GL gl, Resolution size)
+    public static uint Film(GL gl, Resolution size)
     {
         uint texture = gl.GenTexture();
         gl.BindTexture(GLEnum.Texture2D, texture);

@@ -17,6 +17,9 @@ internal static class FrameMeter
     private const int MostWarmUpFrames = 600;
     public const int MeasuredFrames = 60;
 
+    // Beside the bare window, the frames are measured in turns of ten.
+    private const int Rounds = 6;
+
     /// <summary>The picture that frames are measured at.</summary>
     public static Resolution Size => new(1280, 720);
 
@@ -32,22 +35,62 @@ internal static class FrameMeter
     /// <summary>The 95th percentile of a frame's time, and the processor time a frame costs on every thread.</summary>
     public static (double P95, double Cpu) Measure(Action<int> frame)
     {
-        int warmUp = 0;
-        for (int quiet = 0; warmUp < WarmUpFrames || quiet < SettledFrames && warmUp < MostWarmUpFrames; warmUp++)
+        var side = new Side(frame);
+        side.WarmUp();
+        side.Run(MeasuredFrames);
+        return side.Result;
+    }
+
+    /// <summary>
+    /// The same for the game and for the bare window's picture, drawn by turns in the same process: the load on a
+    /// shared machine moves from second to second, and so weighs on both alike.
+    /// </summary>
+    public static ((double P95, double Cpu) Game, (double P95, double Cpu) Bare) Beside(
+        Action<int> game,
+        Action<int> bare
+    )
+    {
+        Side one = new(game),
+            other = new(bare);
+        one.WarmUp();
+        other.WarmUp();
+        for (int round = 0; round < Rounds; round++)
         {
-            long compiled = JitInfo.GetCompiledMethodCount();
-            frame(warmUp);
-            quiet = JitInfo.GetCompiledMethodCount() == compiled ? quiet + 1 : 0;
+            one.Run(MeasuredFrames / Rounds);
+            other.Run(MeasuredFrames / Rounds);
         }
-        List<double> samples = [];
-        var cpu = Process.GetCurrentProcess().TotalProcessorTime;
-        for (int i = 0; i < MeasuredFrames; i++)
+        return (one.Result, other.Result);
+    }
+
+    private sealed class Side(Action<int> frame)
+    {
+        private readonly List<double> samples = [];
+        private TimeSpan cpu;
+        private int frames;
+
+        public (double P95, double Cpu) Result =>
+            (Figures.Percentile(samples, 0.95), cpu.TotalMilliseconds / samples.Count);
+
+        public void WarmUp()
         {
-            long started = Stopwatch.GetTimestamp();
-            frame(warmUp + i);
-            samples.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            for (int quiet = 0; frames < WarmUpFrames || quiet < SettledFrames && frames < MostWarmUpFrames; frames++)
+            {
+                long compiled = JitInfo.GetCompiledMethodCount();
+                frame(frames);
+                quiet = JitInfo.GetCompiledMethodCount() == compiled ? quiet + 1 : 0;
+            }
         }
-        cpu = Process.GetCurrentProcess().TotalProcessorTime - cpu;
-        return (Figures.Percentile(samples, 0.95), cpu.TotalMilliseconds / MeasuredFrames);
+
+        public void Run(int count)
+        {
+            var started = Process.GetCurrentProcess().TotalProcessorTime;
+            for (int i = 0; i < count; i++, frames++)
+            {
+                long begun = Stopwatch.GetTimestamp();
+                frame(frames);
+                samples.Add(Stopwatch.GetElapsedTime(begun).TotalMilliseconds);
+            }
+            cpu += Process.GetCurrentProcess().TotalProcessorTime - started;
+        }
     }
 }

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Quorvel.Tools;
 
 /// <summary>
-/// Measures one room on its own: drawing it with the wheel open, beside the bare window drawn just before it, and
+/// Measures one room on its own: drawing it with the wheel open, by turns with the bare window's picture, and
 /// ticking it with ten times its objects.
 /// </summary>
 internal sealed class RoomMeter(ContentFiles files, string room)
@@ -48,12 +48,12 @@ internal sealed class RoomMeter(ContentFiles files, string room)
         using var photographer = new Photographer(isExact: false);
         game.Run(seconds: 3);
         Input.Post(InputEvent.Key(Key.UpArrow, down: true));
-        var bare = StartMeter.Bare();
-        var (p95, cpu) = FrameMeter.Measure(_ => Frame());
+        var bare = BareQuads.Make(photographer.Gl, FrameMeter.Size);
+        var ((p95, cpu), (bareP95, bareCpu)) = FrameMeter.Beside(_ => Frame(), bare.DrawAndFinish);
         figures.Note("frame_p95_ms", room, p95);
         figures.Note("frame_cpu_ms", room, cpu);
-        figures.NoteRatio("frame_p95", room, p95 / (double)bare["frame_p95_ms"]!);
-        figures.NoteRatio("frame_cpu", room, cpu / (double)bare["frame_cpu_ms"]!);
+        figures.NoteRatio("frame_p95", room, p95 / bareP95);
+        figures.NoteRatio("frame_cpu", room, cpu / bareCpu);
         figures.Note("draw_calls", room, photographer.Renderer.DrawCalls);
         var (screens, fullScreen) = FillMeter.Measure(Runtime.Current.Drawing.List, photographer.Renderer);
         figures.Note("fill_screens", room, screens);
