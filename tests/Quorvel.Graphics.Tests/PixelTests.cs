@@ -35,7 +35,32 @@ public class PixelTests
         AssertNear(Green, At(picture, 0, 0));
         AssertNear(new Rgba(0.5f, 0, 0.5f), At(picture, 2, 0));
         AssertNear(Blue, At(picture, 1, 0));
-        Assert.Equal(1, studio.Photographer.Renderer.DrawCalls);
+        // The mesh, which has no texture, is drawn apart by a shader that reads none.
+        Assert.Equal(2, studio.Photographer.Renderer.DrawCalls);
+    }
+
+    // A sprite joins an earlier one of its kind across a blank mesh that it does not overlap, and only then.
+    [Theory]
+    [InlineData(-1, 2)]
+    [InlineData(1, 3)]
+    public void WhatDoesNotOverlapShares(float meshX, int calls)
+    {
+        using var studio = new Studio(
+            $$"""
+            children:
+              - { {{PlainCamera}} }
+              - { at: [-3, 0], SpriteRenderer: { sprite: Square, colour: [1, 0, 0] } }
+              - { at: [{{meshX}}, 0], MeshRenderer: { colour: [1, 1, 1, 0.5] } }
+              - { at: [1, 0], SpriteRenderer: { sprite: Square, colour: [0, 1, 0] } }
+            """
+        );
+        var picture = studio.Take();
+
+        AssertNear(Red, At(picture, -3, 0));
+        AssertNear(Green, At(picture, 1, 0));
+        if (meshX < 0)
+            AssertNear(new Rgba(0.5f, 0.5f, 1), At(picture, meshX, 0));
+        Assert.Equal(calls, studio.Photographer.Renderer.DrawCalls);
     }
 
     [Theory]

@@ -110,7 +110,14 @@ public sealed class GlRenderer
         else
             gl.Disable(GLEnum.ScissorTest);
 
-        Use(list, style, pass, pass.ViewProjection, batch.Texture);
+        Use(
+            list,
+            batch.IsBlank ? Quorvel.Engine.Shader.Blank : style.Shader,
+            style,
+            pass,
+            pass.ViewProjection,
+            batch.Texture
+        );
         geometry.Draw(batch.FirstIndex, batch.IndexCount);
         DrawCalls++;
     }
@@ -123,6 +130,7 @@ public sealed class GlRenderer
             Bind(i == pass.EffectCount - 1 ? target : Scratch(i + 1, pass.Size));
             Use(
                 list,
+                list.Styles[pass.FirstEffect + i].Shader,
                 list.Styles[pass.FirstEffect + i],
                 pass,
                 Matrix4x4.Identity,
@@ -133,10 +141,17 @@ public sealed class GlRenderer
         }
     }
 
-    private void Use(DrawList list, in Style style, in Pass pass, Matrix4x4 matrix, uint texture)
+    private void Use(
+        DrawList list,
+        Quorvel.Engine.Shader shader,
+        in Style style,
+        in Pass pass,
+        Matrix4x4 matrix,
+        uint texture
+    )
     {
-        if (!programs.TryGetValue(style.Shader.Source, out var program))
-            programs[style.Shader.Source] = program = new GlProgram(gl, style.Shader);
+        if (!programs.TryGetValue(shader.Source, out var program))
+            programs[shader.Source] = program = new GlProgram(gl, shader);
         program.Use(pass, matrix, list.UniformsOf(style), textures, atlas);
         textures.Bind(0, texture);
     }

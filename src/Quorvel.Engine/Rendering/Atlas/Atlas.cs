@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quorvel.Engine;
 
 /// <summary>
@@ -28,16 +30,20 @@ public sealed partial class Atlas(ITextureStore store)
     /// <summary>The handle of a texture by itself at its own size, for a shader's property or a camera's target.</summary>
     public uint HandleOf(Texture? texture)
     {
-        texture = texture is null or RenderTexture { IsReleased: true } ? White : texture;
+        texture = IsBlank(texture) ? White : texture;
         var raster = Find(texture, new Vector2(texture.Width, texture.Height), repeats: true, exact: true);
         Upload(raster);
         return raster.Handle;
     }
 
+    /// <summary>Whether a piece with this texture is drawn with plain white in its place.</summary>
+    internal static bool IsBlank([NotNullWhen(false)] Texture? texture) =>
+        texture is null or RenderTexture { IsReleased: true };
+
     /// <summary>The raster to draw a piece with. It may still be painting: <see cref="Upload"/> waits for it.</summary>
     internal Raster Choose(DrawList list, in Piece piece, in Pass pass)
     {
-        if (piece.Texture is null or RenderTexture { IsReleased: true })
+        if (IsBlank(piece.Texture))
             return Find(White, new Vector2(White.Width), repeats: false, exact: true);
         return Find(piece.Texture, RasterSize.Needed(list, piece, pass), piece.Repeats, IsExact);
     }

@@ -2,7 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Quorvel.Engine;
 
-/// <summary>Finds each piece of a draw list its place in the atlas and joins neighbours into batches.</summary>
+/// <summary>
+/// Finds each piece of a draw list its place in the atlas and joins pieces into batches: with the one before, or
+/// with an earlier one of the same state if it overlaps none of the batches between, since what does not overlap may
+/// be drawn in either order.
+/// </summary>
 public sealed class Batcher(Atlas atlas)
 {
     private readonly Occlusion occlusion = new();
@@ -10,6 +14,8 @@ public sealed class Batcher(Atlas atlas)
     private readonly List<Batch> batches = [];
     private readonly List<int> indices = [];
     private readonly List<Vertex> extra = [];
+    private readonly List<Gathering> open = [];
+    private readonly Stack<Gathering> spare = [];
     private long frame;
 
     /// <summary>The batches that the latest <see cref="Build"/> gave.</summary>
@@ -53,41 +59,77 @@ public sealed class Batcher(Atlas atlas)
                 frame
             );
             for (int i = first; i < first + list.Passes[pass].PieceCount; i++)
-                Add(list, pass, list.Pieces[i], chosen[i], occlusion.ExtraOf(i - first));
+                Add(list, list.Passes[pass], list.Pieces[i], chosen[i], occlusion.ExtraOf(i - first));
+            Close(pass);
         }
         return CollectionsMarshal.AsSpan(batches);
     }
 
-    private void Add(DrawList list, int pass, in Piece piece, Raster raster, ReadOnlySpan<Vertex> parts)
+    private void Close(int pass)
     {
-        bool isPlain = list.Styles[piece.Style].Shader == Shader.Plain;
-        Place(list.Vertices.Slice(piece.FirstVertex, piece.VertexCount), raster, isPlain);
-        var own = list.Indices.Slice(piece.FirstIndex, piece.IndexCount);
-        int firstIndex = indices.Count;
-        indices.AddRange(own);
+        foreach (var gathering in open)
+        {
+            var batch = new Batch(pass, gathering.Style, gathering.Texture, indices.Count, gathering.Indices.Count);
+            batches.Add(batch with { IsBlank = gathering.IsBlank });
+            indices.AddRange(gathering.Indices);
+            spare.Push(gathering);
+        }
+        open.Clear();
+    }
+
+    private void Add(DrawList list, in Pass pass, in Piece piece, Raster raster, ReadOnlySpan<Vertex> parts)
+    {
+        var style = list.Styles[piece.Style];
+        bool isPlain = style.Shader == Shader.Plain;
+        // With nothing to read, the plain shader need not read it: a software renderer pays dearly for reading.
+        bool isBlank = isPlain && Atlas.IsBlank(piece.Texture);
+        var vertices = list.Vertices.Slice(piece.FirstVertex, piece.VertexCount);
+        Place(vertices, raster, isPlain);
+        int firstExtra = extra.Count;
         for (int part = 0; part < parts.Length; part += 4)
         {
-            // Each part is the piece's quad with its edges moved, so it is drawn in the same two halves.
-            int first = list.Vertices.Length + extra.Count;
             extra.AddRange(parts.Slice(part, 4));
             Place(CollectionsMarshal.AsSpan(extra)[^4..], raster, isPlain);
-            foreach (int index in own)
-                indices.Add(first + index - piece.FirstVertex);
         }
-        int indexCount = indices.Count - firstIndex;
+        var (min, max) = Gathering.Reach(vertices, pass.ViewProjection);
+        var (partsMin, partsMax) = Gathering.Reach(CollectionsMarshal.AsSpan(extra)[firstExtra..], pass.ViewProjection);
+        (min, max) = (Vector2.Min(min, partsMin), Vector2.Max(max, partsMax));
 
-        if (batches.Count > 0)
+        var gathering = Joinable(list, style, raster.Handle, isBlank, min, max);
+        if (gathering == null)
         {
-            ref var last = ref CollectionsMarshal.AsSpan(batches)[^1];
-            bool sameStyle =
-                last.Style == piece.Style || list.IsSame(list.Styles[last.Style], list.Styles[piece.Style]);
-            if (last.Pass == pass && last.Texture == raster.Handle && sameStyle)
-            {
-                last.IndexCount += indexCount;
-                return;
-            }
+            gathering = spare.Count > 0 ? spare.Pop() : new Gathering();
+            gathering.Begin(piece.Style, raster.Handle, isBlank);
+            open.Add(gathering);
         }
-        batches.Add(new Batch(pass, piece.Style, raster.Handle, firstIndex, indexCount));
+        gathering.Take(min, max);
+        var own = list.Indices.Slice(piece.FirstIndex, piece.IndexCount);
+        gathering.Indices.AddRange(own);
+        for (int part = 0; part < parts.Length / 4; part++)
+        {
+            // Each part is the piece's quad with its edges moved, so it is drawn in the same two halves.
+            int first = list.Vertices.Length + firstExtra + 4 * part;
+            foreach (int index in own)
+                gathering.Indices.Add(first + index - piece.FirstVertex);
+        }
+    }
+
+    /// <summary>The latest batch of the same state that nothing drawn since overlaps, if there is one.</summary>
+    private Gathering? Joinable(DrawList list, in Style style, uint texture, bool isBlank, Vector2 min, Vector2 max)
+    {
+        for (int i = open.Count - 1; i >= 0; i--)
+        {
+            var gathering = open[i];
+            bool isSame =
+                gathering.Texture == texture
+                && gathering.IsBlank == isBlank
+                && list.IsSame(list.Styles[gathering.Style], style);
+            if (isSame)
+                return gathering;
+            if (gathering.Overlaps(min, max))
+                return null;
+        }
+        return null;
     }
 
     private static void Place(Span<Vertex> vertices, Raster raster, bool isPlain)

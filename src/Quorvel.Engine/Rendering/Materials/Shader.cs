@@ -6,6 +6,9 @@ public sealed class Shader
     /// <summary>Draws the texture, tinted.</summary>
     public static readonly Shader Plain = new("Plain", "vec4 shade() { return tinted(); }", [], [], []);
 
+    /// <summary>The plain shader for what has no texture, which is white all over: it reads none.</summary>
+    public static readonly Shader Blank = new("Blank", "vec4 shade() { return tinted(vec4(1.0)); }", [], [], []);
+
     private readonly Origin[] lineOrigins;
 
     internal Shader(
