@@ -39,6 +39,25 @@ public class PixelTests
         Assert.Equal(2, studio.Photographer.Renderer.DrawCalls);
     }
 
+    // Turned away from the screen, a sprite's art keeps true to the depth: its middle shows where its middle stands,
+    // some pixels from halfway between its near edge and its far one.
+    [Fact]
+    public void ArtThatLeansAwayFromTheScreenKeepsTrueToTheDepth()
+    {
+        using var studio = new Studio(
+            """
+            children:
+              - { name: Eye, tag: MainCamera, at: [0, 0, -10], Camera: { fieldOfView: 40, backgroundColour: [0, 0, 1] } }
+              - { rotation: [0, 60, 0], SpriteRenderer: { sprite: Marked, size: [4, 4], mode: Stretched } }
+            """,
+            Marked
+        );
+        var picture = studio.Take();
+        var middle = Camera.Main!.WorldToScreen(new Vector3(0, 1, 0));
+        AssertNear(Ink, picture[(int)middle.X - 2, (int)middle.Y]);
+        AssertNear(Rgba.White, picture[(int)middle.X + 2, (int)middle.Y]);
+    }
+
     // A sprite joins an earlier one of its kind across a blank mesh that it does not overlap, and only then.
     [Theory]
     [InlineData(-1, 2)]

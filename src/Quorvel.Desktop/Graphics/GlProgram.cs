@@ -16,17 +16,18 @@ internal sealed unsafe class GlProgram
         background;
 
     /// <summary>A shader that does not compile is reported with its file and line, and draws as the plain one.</summary>
-    public GlProgram(GL gl, Shader shader)
+    /// <param name="leans">It draws triangles that lean away from the screen, whose values are interpolated so.</param>
+    public GlProgram(GL gl, Shader shader, bool leans = false)
     {
         this.gl = gl;
         this.shader = shader;
-        handle = Link(gl, shader.Source, out string errors);
+        handle = Link(gl, shader.Source, leans, out string errors);
         if (handle == 0)
         {
             Log.Error(
                 $"The shader '{shader.Name}' does not compile:\n{string.Join('\n', GlslErrors.Locate(shader, errors))}"
             );
-            handle = Link(gl, Shader.Plain.Source, out _);
+            handle = Link(gl, Shader.Plain.Source, leans, out _);
         }
         locations = [.. shader.Uniforms.Select(uniform => gl.GetUniformLocation(handle, uniform.Name))];
         viewProjection = gl.GetUniformLocation(handle, "viewProjection");
@@ -81,17 +82,17 @@ internal sealed unsafe class GlProgram
     /// <summary>Each problem as "file:line: what is wrong"; none when the shader compiles.</summary>
     public static List<string> ProblemsOf(GL gl, Shader shader)
     {
-        uint program = Link(gl, shader.Source, out string errors);
+        uint program = Link(gl, shader.Source, leans: true, out string errors);
         gl.DeleteProgram(program);
         return program == 0 ? [.. GlslErrors.Locate(shader, errors)] : [];
     }
 
-    private static uint Link(GL gl, string source, out string errors)
+    private static uint Link(GL gl, string source, bool leans, out string errors)
     {
         uint program = gl.CreateProgram();
         errors =
-            Attach(gl, program, ShaderType.VertexShader, Glsl.Vertex)
-            + Attach(gl, program, ShaderType.FragmentShader, Glsl.Fragment(source));
+            Attach(gl, program, ShaderType.VertexShader, Glsl.Vertex(leans))
+            + Attach(gl, program, ShaderType.FragmentShader, Glsl.Fragment(source, leans));
         gl.LinkProgram(program);
         if (gl.GetProgram(program, GLEnum.LinkStatus) != 0)
             return program;

@@ -11,7 +11,8 @@ public sealed class GlRenderer
     private readonly Batcher batcher;
     private readonly GlGeometry geometry,
         cover;
-    private readonly Dictionary<string, GlProgram> programs = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<string, GlProgram> programs = new(ReferenceEqualityComparer.Instance),
+        leaningPrograms = new(ReferenceEqualityComparer.Instance);
 
     // Image effects pass the picture back and forth between these.
     private readonly RenderTexture?[] scratch = new RenderTexture?[2];
@@ -113,6 +114,7 @@ public sealed class GlRenderer
         Use(
             list,
             batch.IsBlank ? Quorvel.Engine.Shader.Blank : style.Shader,
+            batch.Leans,
             style,
             pass,
             pass.ViewProjection,
@@ -131,6 +133,7 @@ public sealed class GlRenderer
             Use(
                 list,
                 list.Styles[pass.FirstEffect + i].Shader,
+                leans: false,
                 list.Styles[pass.FirstEffect + i],
                 pass,
                 Matrix4x4.Identity,
@@ -144,14 +147,16 @@ public sealed class GlRenderer
     private void Use(
         DrawList list,
         Quorvel.Engine.Shader shader,
+        bool leans,
         in Style style,
         in Pass pass,
         Matrix4x4 matrix,
         uint texture
     )
     {
-        if (!programs.TryGetValue(shader.Source, out var program))
-            programs[shader.Source] = program = new GlProgram(gl, shader);
+        var made = leans ? leaningPrograms : programs;
+        if (!made.TryGetValue(shader.Source, out var program))
+            made[shader.Source] = program = new GlProgram(gl, shader, leans);
         program.Use(pass, matrix, list.UniformsOf(style), textures, atlas);
         textures.Bind(0, texture);
     }

@@ -3,7 +3,17 @@ namespace Quorvel.Desktop;
 /// <summary>The GLSL around every shader of the content. All colours are premultiplied unless they say otherwise.</summary>
 internal static class Glsl
 {
-    public const string Vertex = """
+    /// <summary>
+    /// What the vertices hand on is interpolated evenly across the screen unless a triangle leans away from it: the
+    /// same for a flat one, where it costs a software renderer a division and a multiplication in every pixel.
+    /// </summary>
+    public static string Vertex(bool leans) => VertexSource.Replace(Evenly, Qualifier(leans));
+
+    private const string Evenly = "EVENLY ";
+
+    private static string Qualifier(bool leans) => leans ? "" : "noperspective ";
+
+    private const string VertexSource = """
         #version 330 core
         uniform mat4 viewProjection;
         layout(location = 0) in vec3 inPosition;
@@ -14,8 +24,8 @@ internal static class Glsl
         layout(location = 5) in vec4 inValues0;
         layout(location = 6) in vec4 inValues1;
         layout(location = 7) in vec4 inValues2;
-        out vec2 uv, atlasUv, local, world;
-        out vec4 tint;
+        EVENLY out vec2 uv, atlasUv, local, world;
+        EVENLY out vec4 tint;
         flat out vec3 dark;
         flat out vec4 values0, values1, values2;
 
@@ -34,14 +44,14 @@ internal static class Glsl
         }
         """;
 
-    public static string Fragment(string shader) =>
+    public static string Fragment(string shader, bool leans) =>
         $$"""
             #version 330 core
             uniform sampler2D mainTexture;
             uniform vec2 screenSize;
             uniform vec3 background;
-            in vec2 uv, atlasUv, local, world;
-            in vec4 tint; // Not premultiplied.
+            {{Qualifier(leans)}}in vec2 uv, atlasUv, local, world;
+            {{Qualifier(leans)}}in vec4 tint; // Not premultiplied.
             flat in vec3 dark;
             flat in vec4 values0, values1, values2;
             out vec4 pixel;

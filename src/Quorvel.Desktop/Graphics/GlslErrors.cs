@@ -6,7 +6,7 @@ namespace Quorvel.Desktop;
 internal static partial class GlslErrors
 {
     /// <summary>Lines of the fragment stage that come before the shader's own.</summary>
-    private static readonly int PreludeLines = Glsl.Fragment("\u0001")
+    private static readonly int PreludeLines = Glsl.Fragment("\u0001", leans: false)
         .Split('\n')
         .TakeWhile(l => l != "\u0001")
         .Count();

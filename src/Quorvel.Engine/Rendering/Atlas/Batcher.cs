@@ -70,7 +70,7 @@ public sealed class Batcher(Atlas atlas)
         foreach (var gathering in open)
         {
             var batch = new Batch(pass, gathering.Style, gathering.Texture, indices.Count, gathering.Indices.Count);
-            batches.Add(batch with { IsBlank = gathering.IsBlank });
+            batches.Add(batch with { IsBlank = gathering.IsBlank, Leans = gathering.Leans });
             indices.AddRange(gathering.Indices);
             spare.Push(gathering);
         }
@@ -91,15 +91,19 @@ public sealed class Batcher(Atlas atlas)
             extra.AddRange(parts.Slice(part, 4));
             Place(CollectionsMarshal.AsSpan(extra)[^4..], raster, isPlain);
         }
-        var (min, max) = Gathering.Reach(vertices, pass.ViewProjection);
-        var (partsMin, partsMax) = Gathering.Reach(CollectionsMarshal.AsSpan(extra)[firstExtra..], pass.ViewProjection);
+        // The parts of a quad lie at its depth.
+        var (min, max, leans) = Gathering.Reach(vertices, pass.ViewProjection);
+        var (partsMin, partsMax, _) = Gathering.Reach(
+            CollectionsMarshal.AsSpan(extra)[firstExtra..],
+            pass.ViewProjection
+        );
         (min, max) = (Vector2.Min(min, partsMin), Vector2.Max(max, partsMax));
 
-        var gathering = Joinable(list, style, raster.Handle, isBlank, min, max);
+        var gathering = Joinable(list, style, raster.Handle, isBlank, leans, min, max);
         if (gathering == null)
         {
             gathering = spare.Count > 0 ? spare.Pop() : new Gathering();
-            gathering.Begin(piece.Style, raster.Handle, isBlank);
+            gathering.Begin(piece.Style, raster.Handle, isBlank, leans);
             open.Add(gathering);
         }
         gathering.Take(min, max);
@@ -115,7 +119,15 @@ public sealed class Batcher(Atlas atlas)
     }
 
     /// <summary>The latest batch of the same state that nothing drawn since overlaps, if there is one.</summary>
-    private Gathering? Joinable(DrawList list, in Style style, uint texture, bool isBlank, Vector2 min, Vector2 max)
+    private Gathering? Joinable(
+        DrawList list,
+        in Style style,
+        uint texture,
+        bool isBlank,
+        bool leans,
+        Vector2 min,
+        Vector2 max
+    )
     {
         for (int i = open.Count - 1; i >= 0; i--)
         {
@@ -123,6 +135,7 @@ public sealed class Batcher(Atlas atlas)
             bool isSame =
                 gathering.Texture == texture
                 && gathering.IsBlank == isBlank
+                && gathering.Leans == leans
                 && list.IsSame(list.Styles[gathering.Style], style);
             if (isSame)
                 return gathering;
