@@ -58,6 +58,27 @@ public class PixelTests
         AssertNear(Rgba.White, picture[(int)middle.X + 2, (int)middle.Y]);
     }
 
+    // What lies off the screen takes no call, nor does a speck with no texture take one of its own.
+    [Fact]
+    public void NeitherWhatIsOffTheScreenNorASpeckTakesACallOfItsOwn()
+    {
+        using var studio = new Studio(
+            $$"""
+            children:
+              - { {{PlainCamera}} }
+              - { at: [0, 0], SpriteRenderer: { sprite: Square } }
+              - { at: [40, 0], SpriteRenderer: { sprite: Square, material: { shader: Own } } }
+              - { at: [2, 1], MeshRenderer: { size: [0.2, 0.2], colour: [1, 0, 0] } }
+            """,
+            ("shaders/Own.glsl", "vec4 shade() { return tinted(); }")
+        );
+        var picture = studio.Take();
+
+        AssertNear(Rgba.White, At(picture, 0, 0));
+        AssertNear(Red, At(picture, 2, 1));
+        Assert.Equal(1, studio.Photographer.Renderer.DrawCalls);
+    }
+
     // A sprite joins an earlier one of its kind across a blank mesh that it does not overlap, and only then.
     [Theory]
     [InlineData(-1, 2)]

@@ -14,6 +14,10 @@ public sealed class Batcher(Atlas atlas)
     private readonly List<Batch> batches = [];
     private readonly List<int> indices = [];
     private readonly List<Vertex> extra = [];
+
+    // Of the screen, round what has no texture, for it to open a call of its own.
+    private const float LeastBlankShare = 0.01f;
+
     private readonly List<Gathering> open = [];
     private readonly Stack<Gathering> spare = [];
     private long frame;
@@ -99,7 +103,17 @@ public sealed class Batcher(Atlas atlas)
         );
         (min, max) = (Vector2.Min(min, partsMin), Vector2.Max(max, partsMax));
 
+        // Nothing of it lies on the screen: it draws nothing, and must split no batch.
+        if (max.X <= -1 || min.X >= 1 || max.Y <= -1 || min.Y >= 1)
+            return;
+
         var gathering = Joinable(list, style, raster.Handle, isBlank, leans, min, max);
+        // A few pixels are not worth a call of their own: as white art, they join what they can.
+        if (gathering == null && isBlank && (max.X - min.X) * (max.Y - min.Y) / 4 < LeastBlankShare)
+        {
+            isBlank = false;
+            gathering = Joinable(list, style, raster.Handle, isBlank, leans, min, max);
+        }
         if (gathering == null)
         {
             gathering = spare.Count > 0 ? spare.Pop() : new Gathering();
